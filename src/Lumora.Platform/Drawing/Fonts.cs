@@ -31,6 +31,12 @@ public static class Fonts
 
     private static SKTypeface? Find() =>
         Families.Select(family => SKFontManager.Default.MatchFamily(family))
-            .FirstOrDefault(face => face is not null && face.ContainsGlyph('仙'))
+            .FirstOrDefault(face => face is not null && HasChinese(face))
         ?? SKFontManager.Default.MatchCharacter('仙');
+
+    private static bool HasChinese(SKTypeface face)
+    {
+        using var font = new SKFont(face);
+        return font.ContainsGlyph('仙');
+    }
 }
