@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Lumora.Platform;
@@ -12,7 +13,8 @@ public static class Fonts
     ];
 
     private static readonly Lazy<SKTypeface?> Found = new(Find);
-    private static readonly Dictionary<float, SKFont> BySize = [];
+    private static readonly Dictionary<(float Size, bool Bold), SKFont> BySize = [];
+    private static readonly Dictionary<Rune, (ushort Id, float Advance)> Glyphs = [];
 
     public const string MissingMessage =
         "Lumora needs a Chinese font and found none. Install LXGW WenKai (on Debian: fonts-lxgw-wenkai).";
@@ -21,12 +23,27 @@ public static class Fonts
 
     public static SKTypeface Typeface => Found.Value ?? throw new InvalidOperationException(MissingMessage);
 
-    /// <summary>For the main thread only.</summary>
-    internal static SKFont OfSize(float size)
+    public static bool Has(Rune rune) => Glyph(rune).Id != 0;
+
+    internal static SKFont OfSize(float size, bool bold)
     {
-        if (!BySize.TryGetValue(size, out var font))
-            BySize[size] = font = new SKFont(Typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        if (!BySize.TryGetValue((size, bold), out var font))
+        {
+            font = new SKFont(Typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Embolden = bold };
+            BySize[(size, bold)] = font;
+        }
         return font;
+    }
+
+    /// <summary>A letter's glyph, and its width as a share of the font size.</summary>
+    internal static (ushort Id, float Advance) Glyph(Rune rune)
+    {
+        if (!Glyphs.TryGetValue(rune, out var glyph))
+        {
+            var font = OfSize(100, bold: false);
+            Glyphs[rune] = glyph = (font.GetGlyph(rune.Value), font.MeasureText(rune.ToString()) / font.Size);
+        }
+        return glyph;
     }
 
     private static SKTypeface? Find() =>

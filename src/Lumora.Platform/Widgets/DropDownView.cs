@@ -1,0 +1,52 @@
+namespace Lumora.Platform;
+
+/// <summary>A button whose caption is one of several options; a press unfolds them all below it.</summary>
+/// <param name="optionButton">Makes the button of one unfolded option from its text and its handler.</param>
+public sealed class DropDownView(Action<int>? onChange, Func<string, Action, Node> optionButton, Node content)
+    : ButtonView(null, content)
+{
+    public IReadOnlyList<string> Options
+    {
+        get;
+        set
+        {
+            field = value;
+            Value = Value;
+        }
+    } = [];
+
+    /// <summary>The chosen option's index. Setting it does not call the handler; only a choice does.</summary>
+    public int Value
+    {
+        get;
+        set
+        {
+            field = Math.Clamp(value, 0, Math.Max(0, Options.Count - 1));
+            Caption.Text = Options.ElementAtOrDefault(field) ?? "";
+        }
+    }
+
+    internal override void Press()
+    {
+        // The invisible sheet takes any press beside the options, and folds them up.
+        var sheet = new ButtonView(null) { Name = "drop_down", Style = new BoxStyle(default) }.Fill();
+        sheet.OnPress = sheet.Remove;
+        var list = new StackView(Axis.Vertical, Options.Select((text, index) => optionButton(text, () => Choose(index, sheet))))
+        {
+            Style = Style! with { Shadow = true },
+            Width = ActualSize.X,
+        };
+        var half = list.Measure(ActualSize.X).Y / 2;
+        var place = ToCanvas(new Vector2(0, -ActualSize.Y / 2 - half));
+        list.Position = place with { Y = Math.Max(place.Y, half - Stage.Height / 2) };
+        sheet.Add(list);
+        Stage.Current.Root.Add(sheet);
+    }
+
+    private void Choose(int index, Node sheet)
+    {
+        sheet.Remove();
+        Value = index;
+        onChange?.Invoke(index);
+    }
+}
