@@ -30,4 +30,45 @@ public partial class Database
     public static List<SectBuilding> SectBuildingData = [];
     public static List<SectMonster> SectMonsterData = [];
     public static List<SectEnemy> SectEnemyData = [];
+
+    /// <summary>Reads every table from its resource, which is "Json/" and the name of its row class.</summary>
+    /// <exception cref="LoadException">A table is missing or malformed.</exception>
+    public static void LoadTables()
+    {
+        RoleData = LoadTable<Role>();
+        SkillData = LoadTable<Skill>();
+        BuffData = LoadTable<Buff>();
+        ItemData = LoadTable<Item>();
+        WeaponData = LoadTable<Weapon>();
+        MonsterData = LoadTable<Monster>();
+        MonsterGroupData = LoadTable<MonsterGroup>();
+        SmithyData = LoadTable<Smithy>();
+        WeaponStrongData = LoadTable<WeaponStrong>();
+        MarketData = LoadTable<Market>();
+        TrainData = LoadTable<Train>();
+        WorldData = LoadTable<World>();
+        SectData = LoadTable<Sect>();
+        KungData = LoadTable<Kung>();
+        TalentData = LoadTable<Talent>();
+        FriendData = LoadTable<Friend>();
+        SectTaskData = LoadTable<SectTask>();
+        SectJobData = LoadTable<SectJob>();
+        ExploreData = LoadTable<Explore>();
+        RandomItemData = LoadTable<RandomItem>();
+        BodyStrengthData = LoadTable<BodyStrength>();
+        AchieveData = LoadTable<Achieve>();
+        TowerData = LoadTable<Tower>();
+        TitleData = LoadTable<Title>();
+        SectMapData = LoadTable<SectMap>();
+        SectBuildingData = LoadTable<SectBuilding>();
+        SectMonsterData = LoadTable<SectMonster>();
+        SectEnemyData = LoadTable<SectEnemy>();
+    }
+
+    private static List<T> LoadTable<T>()
+    {
+        string path = "Json/" + typeof(T).Name;
+        string json = Assets.Text(path) ?? throw new LoadException($"缺少游戏数据：{path}");
+        return LoadException.ReadingTable(path, () => GameJson.Read<List<T>>(json));
+    }
 }
