@@ -1,0 +1,124 @@
+namespace Lumora.Content;
+
+/// <summary>The numbers that set the pace and the difficulty of the game. docs/content.md explains how they act.</summary>
+public static class Curves
+{
+    // Cultivation.
+
+    /// <summary>The days that a regular player spends in each realm from 1 on.</summary>
+    public static readonly double[] DaysInRealm = [1.3, 1.7, 2.1, 2.4, 2.8, 3.2, 5, 6.5, 7.5, 9, 10, 11, 12, 13, 14, 15, 16, 17, 20];
+
+    /// <summary>Realm 0 is played rather than waited for, so its costs are given outright.</summary>
+    public static readonly int[] FirstRealmCosts = [60, 100, 160, 250, 400, 640, 1000, 1600, 2600, 4100];
+
+    /// <summary>A dual cultivation is worth this many five-second ticks, which ties training to trainTogetherExp.</summary>
+    public const double TicksPerDualCultivation = 720;
+    public const double BaseGainPerTick = 5;
+    public const double GainSpread = 0.15;
+
+    /// <summary>All cultivation a player keeps, as a multiple of bare training, at the first and the last step.</summary>
+    public static readonly (double, double) TrainingBonus = (1.1, 2.0);
+    public static readonly (double, double) BreakthroughChance = (80, 35);
+    public const int BreakthroughPillsPerTry = 2;
+
+    public static int InjuryMinutes(int realm) => 2 + 3 * realm;
+
+    // Techniques. A rank is a manual's grade x 10 + the layers done, 0 to 59.
+
+    /// <summary>The price of a technique's layer, as a share of the breakthrough that is due at that time.</summary>
+    public const double TechniquePrice = 0.15;
+    public const double TechniqueAttack = 1.2;
+    public const double BodyHitPoints = 6;
+    public const double BodyDefence = 0.8;
+
+    public static double CraftPrice(int rank) => 20 + 1.2 * rank * rank;
+
+    public static double StudyMinutes(int rank) => 1 + rank * Math.Sqrt(rank);
+
+    // Artefacts, by quality. Their values are multiples of the growth at the quality's prime step.
+
+    public static readonly int[] ArtefactRealm = [0, 1, 4, 7, 10, 13, 16];
+    public static readonly int[] ArtefactPrimeStep = [5, 20, 50, 80, 110, 140, 175];
+    public const int ArtefactCooldown = 300;
+    public const double ArtefactAttack = 2;
+    public const double ArtefactPierce = 0.3;
+    public const double ArtefactShield = 8;
+    public const double ArtefactResistance = 0.4;
+
+    /// <summary>The shield defence of a full set of defence artefacts, however many slots the realm has.</summary>
+    public const double ShieldDefenceOfSet = 3;
+
+    /// <summary>The upper end of a rolled range over its lower end.</summary>
+    public const double RollSpread = 1.5;
+    public static readonly int[] ForgeIron = [10, 30, 60, 120, 200, 320, 480];
+    public static readonly int[] ForgeElement = [10, 15, 30, 60, 100, 160, 240];
+    public static readonly int[] ForgeRank = [0, 3, 11, 21, 31, 41, 51];
+    public static readonly int[] ForgeChance = [100, 95, 90, 85, 80, 75, 70];
+    public static readonly int[] StrengthenIron = [5, 8, 15, 25, 40, 60, 90];
+    public static readonly int[] StrengthenMaterial = [3, 5, 8, 14, 22, 32, 45];
+    public static readonly int[] StrengthenChance = [100, 95, 90, 85, 80, 75, 70];
+
+    /// <summary>The least gain of one strengthening, in the order of weaponStrongPropertyIndex.</summary>
+    public static readonly double[] StrengthenGain = [0.2, 0.06, 0.1, 0.1, 0.8, 0.1, 0.1, 0.08];
+
+    // Sect gear.
+
+    public const double SectGearShield = 2000;
+    public const double SectGearShieldDefence = 200;
+    public const double SectGearAttack = 200;
+    public const double SectGearGrowthPerGrade = 1.8;
+
+    // Alchemy, by realm group.
+
+    public static readonly int[] PillRealm = [0, 1, 4, 7, 10, 13, 16, 19];
+    public static readonly int[] PillRank = [0, 5, 11, 21, 31, 41, 51, 56];
+
+    /// <summary>The age that a breakthrough pill asks of its herbs: that of the herbs gathered in the wild.</summary>
+    public static readonly int[] HerbYears = [8, 16, 60, 120, 180, 300, 500, 1000];
+
+    // The expected team.
+
+    /// <summary>The roles that a regular player fields, and the step at which each joins.</summary>
+    public static readonly (int Role, int Step)[] Recruits = [(1, 0), (1002, 8), (1001, 18), (2001, 30), (3001, 120)];
+
+    /// <summary>A disciple's step as a share of the protagonist's.</summary>
+    public const double DiscipleLag = 0.88;
+
+    // Multiples of the growth that aptitude, talents and the like give, at the first and the last step.
+    public static readonly (double, double) DiscipleAptitude = (1.0, 2.3);
+    public static readonly (double, double) ProtagonistAptitude = (1.0, 1.5);
+    public static readonly (double, double) ArtefactPolish = (1.0, 1.6);
+    public const double TechniquesKeptUp = 0.5;
+
+    // Fights. Strain is the share of the expected team's health that a fight takes; near 1 it is a toss-up.
+
+    public const double OpeningStrain = 0.08;
+    public const double FirstStageStrain = 0.25;
+    public const double LastStageStrain = 0.45;
+    public const double EliteStrain = 0.55;
+    public const double BossStrain = 0.7;
+    public const double TowerStrain = 0.7;
+    public const double TowerWardenStrain = 0.95;
+    public const double DungeonStrain = 0.75;
+
+    /// <summary>No fight is planned to last longer, for the limit is 120 seconds and a player's luck varies.</summary>
+    public const double LongestFightSeconds = 55;
+    public const int MonsterCooldown = 300;
+    public const double MonsterElement = 0.3;
+
+    // Rewards of a stage.
+
+    public const int StageTrainingTicks = 24;
+    public const int ManualDropChance = 8;
+    public const int MaterialDropChance = 50;
+
+    public static int ArtefactDropChance(int chapter) => chapter <= 2 ? 12 : 6;
+
+    public static int StageGold(int chapter) => 40 + 25 * (chapter - 1) + 2 * (chapter - 1) * (chapter - 1);
+
+    public static int MaterialDropMultiple(int chapter) => 2 + chapter * 3 / 2;
+
+    public static int TowerDiamonds(int floor) => 10 + floor / 10;
+
+    public static int TowerMaterials(int floor) => 10 + floor / 2;
+}

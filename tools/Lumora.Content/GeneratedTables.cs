@@ -1,0 +1,13 @@
+namespace Lumora.Content;
+
+/// <summary>Every table that the tool writes, by name. The other tables of resources/Json are edited by hand.</summary>
+public static class GeneratedTables
+{
+    public static IReadOnlyDictionary<string, Func<IEnumerable<object>>> All { get; } =
+        new Dictionary<string, Func<IEnumerable<object>>>
+        {
+            ["Train"] = CultivationTables.Train,
+            ["Kung"] = CultivationTables.Kung,
+            ["BodyStrength"] = CultivationTables.BodyStrength,
+        };
+}

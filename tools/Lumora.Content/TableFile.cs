@@ -1,0 +1,37 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Lumora.Content;
+
+/// <summary>The files of resources/Json: a JSON array with one row a line, so that a diff shows which rows changed.</summary>
+public static class TableFile
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    /// <summary>The file of a table in the checkout that this program was built from.</summary>
+    public static string PathOf(string table)
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Lumora.slnx")))
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The content tool must run inside the repository.");
+        return Path.Combine(folder.FullName, "resources", "Json", table + ".json");
+    }
+
+    public static List<TRow> Read<TRow>() =>
+        JsonSerializer.Deserialize<List<TRow>>(File.ReadAllText(PathOf(typeof(TRow).Name)), Options) ?? [];
+
+    public static string Text(IEnumerable<object> rows) =>
+        "[\n" + string.Join(",\n", rows.Select(row => JsonSerializer.Serialize(row, Options))) + "\n]\n";
+
+    /// <summary>A list column.</summary>
+    public static string List(params IEnumerable<int> values) =>
+        string.Join('|', values.Select(value => value.ToString(CultureInfo.InvariantCulture)));
+
+    /// <summary>A list column with one entry for each index below <paramref name="count"/>.</summary>
+    public static string List(int count, Func<int, int> entry) => List(Enumerable.Range(0, count).Select(entry));
+}
