@@ -6,9 +6,12 @@ public sealed class ArtLibrary(Func<string, string?> readTable) : IArtSource
 {
     private readonly ArtTables tables = new(readTable);
 
+    /// <summary>The path of every picture, for contact sheets.</summary>
+    public IEnumerable<string> PicturePaths => [.. FramePictures.All.Keys, .. SceneryPictures.All.Keys];
+
     public Painting? FindPicture(string path) => path.Split('/', 2) switch
     {
-        _ => null,
+        _ => FramePictures.All.GetValueOrDefault(path) ?? SceneryPictures.All.GetValueOrDefault(path),
     };
 
     public Animation? FindEffect(string path) => null;

@@ -1,0 +1,199 @@
+namespace Lumora.Art;
+
+internal sealed partial class Landscape
+{
+    /// <summary>A distant range right across the picture: wash alone, without outline.</summary>
+    public void Ridge(float y, float rise, float depth, float wavelength = 130)
+    {
+        var phase = Any(0, 900);
+        var crest = Trace((int)Width / 4, t =>
+            new(t * Width, y - rise * MathF.Pow(MathF.Max(0, 0.55f + 0.55f * Grain.Rough(phase + t * Width / wavelength)), 1.5f)));
+        var tint = TintAt(depth).Mix(Mood.Haze, MathF.Max(0, 0.45f - depth));
+        var foot = y + rise * 0.35f;
+        Wash([.. crest, new(Width, foot), new(0, foot)], y - rise, foot, tint, tint.Thinned(0.6f), tint.Thinned(0));
+    }
+
+    /// <summary>A summit and the buttresses that lean on it, with its foot lost in haze at y.</summary>
+    public void Mountain(float x, float y, float width, float height, float depth, int folds = 6)
+    {
+        Crag(x, y - height, width * 0.36f, height, depth);
+        var side = Any(0, 1) < 0.5f ? -1 : 1;
+        for (var i = 1; i <= folds; i++)
+        {
+            var drop = 0.05f + 0.58f * i / folds + Spread(0.03f);
+            side = -side;
+            var offset = side * width * Any(0.14f, 0.62f) * MathF.Pow(drop, 0.8f);
+            var reach = width * Any(0.15f, 0.25f);
+            Crag(x + offset, y - height * (1 - drop), reach, height * MathF.Min(1.05f - drop, 0.62f), depth * Any(0.85f, 1));
+        }
+    }
+
+    /// <summary>One fold of rock: mineral colour at the crown, ochre below, then outline, fibre strokes and moss.</summary>
+    public void Crag(float x, float top, float reach, float height, float depth)
+    {
+        var (phase, lean, sharpness) = (Any(0, 900), Spread(0.22f), Any(1.5f, 2.1f));
+        SKPoint Edge(float t) => new(
+            x + reach * (t + lean * (1 - t * t) + 0.13f * Grain.Rough(phase + t * 5)),
+            top + height * MathF.Pow(MathF.Abs(t), sharpness) + MathF.Min(height * 0.09f, reach * 0.3f) * Grain.Rough(phase + 50 + t * 4));
+        var steps = Math.Clamp((int)(reach + height) / 4, 24, 120);
+        var outline = Trace(steps, t => Edge(t * 2 - 1));
+        var tint = TintAt(depth);
+        var waist = tint.Mix(Mood.Soil, 0.5f * depth).Mix(Mood.Haze, 0.5f);
+        Wash(outline, top, top + height * 0.95f,
+            tint, tint.Mix(waist, 0.45f), waist, waist.Mix(Mood.Haze, 0.7f).Thinned(0.85f), Mood.Haze.Thinned(0));
+
+        var ink = tint.Mix(Mood.Ink, 0.3f + 0.7f * depth);
+        var weight = Math.Clamp(reach / 50, 0.7f, 1.7f);
+        for (var i = 0; i < (reach + height) * depth / 13; i++)
+        {
+            var (from, inward) = (Spread(0.55f), Any(0.25f, 0.97f));
+            var to = from + MathF.CopySign(Any(0.12f, 0.36f), from);
+            var (sink, wobble) = ((1 - inward) * height * Any(0.1f, 0.35f), Any(0, 900));
+            var axis = x + reach * lean;
+            var fibre = Trace(9, t =>
+            {
+                var edge = Edge(float.Lerp(from, to, t));
+                return new(axis + (edge.X - axis) * inward + 2 * weight * Grain.Smooth(wobble + t * 3), edge.Y + sink);
+            });
+            var fading = Math.Clamp(1 - (fibre[5].Y - top) / height, 0, 1);
+            var broad = i % 3 == 0;
+            Stroke(fibre, broad ? reach * 0.11f : weight * Any(0.7f, 1.5f), ink.Thinned(fading * (broad ? 0.14f : 0.55f)));
+        }
+        Stroke(outline.AsSpan(steps / 14, steps * 6 / 7), weight * (0.7f + 1.2f * depth), ink.Thinned(0.8f));
+        for (var i = 0; i < reach * depth / 4; i++)
+        {
+            var spot = Edge(0.5f * Grain.Smooth(phase + i / 4 * 3) + Spread(0.09f));
+            if (i % 4 == 0 && depth > 0.3f && Wooded)
+                Fir(spot.X, spot.Y + 3, weight * Any(7, 13), ink);
+            else
+                Dab(spot.X, spot.Y + Any(-1, 7), weight * Any(1, 2.2f), weight * Any(0.7f, 1.3f), ink.Thinned(0.7f));
+        }
+    }
+
+    /// <summary>Whether firs grow on the ridges.</summary>
+    public bool Wooded { get; set; } = true;
+
+    /// <summary>A flat top centred on (x, y), above a cliff that sinks into the haze.</summary>
+    public void Terrace(float x, float y, float rx, float drop)
+    {
+        var rim = Blob(x, y, rx, rx * 0.27f, 0.14f);
+        var half = rim.Length / 2;
+        var tint = TintAt(0.75f);
+        var left = Through(x - rx, y, x - rx * Any(0.9f, 1), y + drop * 0.3f, x - rx * 1.02f, y + drop * 0.6f, x - rx * 1.1f, y + drop);
+        var right = Through(x + rx * 1.1f, y + drop, x + rx * 1.02f, y + drop * 0.55f, x + rx * Any(0.9f, 1), y + drop * 0.3f, x + rx, y);
+        Wash([.. left, .. right], y, y + drop, tint, tint.Mix(Mood.Soil, 0.35f), Mood.Soil.Mix(Mood.Haze, 0.4f), Mood.Haze.Thinned(0));
+        for (var i = 0; i < half; i += 2)
+            Cleft(rim[i], drop * Any(0.2f, 0.7f), Spread(6));
+        Wash(rim, y - rx * 0.27f, y + rx * 0.27f, Mood.Soil.Mix(Mood.Leaf, 0.2f), Mood.Soil.Mix(Mood.Haze, 0.65f));
+        InkRim(rim);
+    }
+
+    /// <summary>A rock adrift in the air, its flat top centred on (x, y).</summary>
+    public void Islet(float x, float y, float rx)
+    {
+        var phase = Any(0, 900);
+        var keel = Trace(40, t => new(
+            x + rx * (t * 2 - 1), y + rx * (1 - MathF.Abs(t * 2 - 1)) * (0.95f + 0.5f * Grain.Rough(phase + t * 9))));
+        Wash(keel, y, y + rx, TintAt(0.9f), TintAt(0.3f));
+        Stroke(keel, 2, Mood.Ink.Thinned(0.7f));
+        for (var i = 4; i < 38; i += 3)
+            Cleft(new(keel[i].X, y), (keel[i].Y - y) * 0.8f, (x - keel[i].X) * 0.2f);
+        var rim = Blob(x, y, rx, rx * 0.24f, 0.1f);
+        Fill(rim, Mood.Soil.Mix(Mood.Haze, 0.5f));
+        InkRim(rim);
+    }
+
+    public void Rock(float x, float y, float reach, float tallness = 1)
+    {
+        var phase = Any(0, 900);
+        var height = reach * tallness;
+        var outline = Trace(9, t =>
+        {
+            var bulge = 1 + 0.3f * Grain.Smooth(phase + t * 7);
+            return new(x - MathF.Cos(t * MathF.PI) * reach * bulge, y - MathF.Abs(MathF.Sin(t * MathF.PI)) * height * bulge);
+        });
+        Dab(x, y, reach * 1.2f, reach * 0.16f, Mood.Ink.Thinned(0.14f));
+        Wash(outline, y - height, y, TintAt(0.65f), Mood.Soil.Mix(Mood.Haze, 0.25f));
+        Fill([.. outline.AsSpan(5), new(x + reach * 0.3f, y), new(x + reach * 0.35f, y - height * 0.5f)], Mood.Ink.Thinned(0.25f));
+        Line(outline, MathF.Min(0.7f + reach / 35, 2.2f), Mood.Ink.Thinned(0.8f));
+        for (var i = 2; i < 8; i++)
+        {
+            Cleft(outline[i], (y - outline[i].Y) * Any(0.3f, 0.8f), (outline[i].X - x) * 0.15f);
+            Dab(outline[i].X + Spread(3), outline[i].Y + Any(0, 3), Any(1, 2.6f), Any(0.8f, 1.6f), Mood.Ink.Thinned(0.7f));
+        }
+    }
+
+    public void Rocks(float x, float y, float reach)
+    {
+        Rock(x, y, reach, Any(0.9f, 1.3f));
+        Rock(x - reach * 0.9f, y + reach * 0.18f, reach * 0.55f);
+        Rock(x + reach * 0.8f, y + reach * 0.25f, reach * 0.45f, 0.7f);
+    }
+
+    /// <summary>Level ground from a horizon down to the bottom of the picture.</summary>
+    public void Ground(float horizon)
+    {
+        var pale = Mood.Soil.Mix(Mood.Haze, 0.55f);
+        Band(horizon - 30, horizon + 30, pale.Thinned(0), pale);
+        Band(horizon + 29, Height, pale, Mood.Soil.Mix(Mood.Haze, 0.4f), Mood.Soil);
+        for (var i = 0; i < (Height - horizon) / 16; i++)
+            Swell(Any(0, Width), Any(horizon + 20, Height), Any(50, 170), Any(4, 13), 0.3f);
+    }
+
+    /// <summary>A low rise of ground or a dune: a line with a little shade beneath.</summary>
+    public void Swell(float x, float y, float reach, float rise, float strength)
+    {
+        var crown = x + Spread(reach * 0.4f);
+        var crest = Through(x - reach, y, (x - reach + crown) / 2, y - rise * 0.45f, crown, y - rise, (x + reach + crown) / 2, y - rise * 0.5f, x + reach, y);
+        var shade = Mood.Soil.Mix(Mood.Near, 0.45f);
+        Wash(crest, y - rise, y, shade.Thinned(strength), shade.Thinned(0));
+        Stroke(crest, 1.4f, Mood.Ink.Thinned(strength * 0.8f));
+    }
+
+    /// <summary>Walls of rock that close in round an opening, with stone teeth hanging from its roof.</summary>
+    public void CaveWall(float x, float y, float rx, float ry, float depth)
+    {
+        var mouth = Blob(x, y, rx, ry, 0.16f);
+        var tint = TintAt(depth);
+        for (var i = mouth.Length * 9 / 16; i < mouth.Length * 15 / 16; i += 2)
+        {
+            var (root, length) = (mouth[i], Any(0.04f, 0.22f) * MathF.Min(rx, ry));
+            Taper(Through(root.X, root.Y - 20, root.X + Spread(3), root.Y + length / 2, root.X, root.Y + length), Any(14, 28), 1, tint);
+        }
+        var far = Width + Height;
+        Fill([.. mouth, new(far, y), new(far, -far), new(-far, -far), new(-far, far), new(far, far), new(far, y)], tint);
+        for (var i = 0; i < 110; i++)
+        {
+            var (start, outward) = (random.Next(mouth.Length - 10), i < 30 ? 1.005f : Any(1.02f, 1.45f));
+            SKPoint[] seam = [.. mouth[start..(start + 10)].Select(p => new SKPoint(x + (p.X - x) * outward, y + (p.Y - y) * outward))];
+            Stroke(seam, i % 3 == 2 ? 16 : 2.4f, (i % 2 == 0 ? Mood.Haze : Mood.Ink).Thinned(i % 3 == 2 ? 0.1f : 0.35f));
+        }
+    }
+
+    public void Crystals(float x, float y, float height, SKColor colour)
+    {
+        Glow(x, y - height * 0.4f, height, height * 0.9f, colour.Thinned(0.35f));
+        foreach (var (degrees, scale) in new[] { (-24, 0.75f), (28, 0.68f), (2, 1f), (-52, 0.45f), (55, 0.4f) })
+        {
+            At(x + degrees * height / 260, y, height * scale / 50, () =>
+            {
+                Shape(Corners(-5, 0, -8, -38, 0, -50, 8, -38, 5, 0), colour);
+                Fill(Corners(-4, 0, -7, -38, 0, -49, 0, 0), SKColors.White.Thinned(0.45f));
+            }, degrees + Spread(5));
+        }
+    }
+
+    private SKColor TintAt(float depth) => Mood.Far.Mix(Mood.Near, Math.Clamp(depth, 0, 1));
+
+    private void Cleft(SKPoint from, float length, float drift) => Stroke(
+        Through(from.X, from.Y, from.X + drift / 2 + Spread(length * 0.08f), from.Y + length / 2, from.X + drift, from.Y + length),
+        Any(0.8f, 2.2f), Mood.Ink.Thinned(Any(0.2f, 0.55f)));
+
+    private void InkRim(SKPoint[] rim)
+    {
+        Line(rim, 1, Mood.Ink.Thinned(0.45f));
+        Stroke(rim.AsSpan(0, rim.Length / 2), 2.4f, Mood.Ink.Thinned(0.7f));
+        for (var i = 0; i < rim.Length; i += random.Next(1, 7))
+            Dab(rim[i].X, rim[i].Y + Spread(2), Any(1.2f, 3.2f), Any(1, 1.8f), Mood.Leaf.Thinned(0.8f));
+    }
+}

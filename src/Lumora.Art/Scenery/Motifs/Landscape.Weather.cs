@@ -1,0 +1,149 @@
+namespace Lumora.Art;
+
+internal sealed partial class Landscape
+{
+    /// <summary>Covers the whole picture; the sky's colour gives way to haze at the horizon.</summary>
+    public void Sky(float horizon)
+    {
+        canvas.DrawColor(Mood.Haze);
+        Band(0, horizon, Mood.Sky, Mood.Haze);
+    }
+
+    public void Sun(float x, float y, float radius, SKColor colour)
+    {
+        Glow(x, y, radius * 2.6f, radius * 2.6f, colour.Thinned(0.2f));
+        Wash(Blob(x, y, radius, radius, 0.012f), y - radius, y + radius, colour.Thinned(0.92f), colour.Thinned(0.55f));
+    }
+
+    public void Mist(float y, float thickness, float strength = 0.8f)
+    {
+        for (var x = Any(0, 120); x < Width + 100; x += Any(170, 280))
+            Glow(x, y + Spread(thickness * 0.5f), Any(170, 260), thickness * Any(0.7f, 1.1f), Mood.Haze.Thinned(strength));
+    }
+
+    /// <summary>A scrolled cloud with a trailing tail, to the right or, for a negative width, to the left.</summary>
+    public void Cloud(float x, float y, float width) => At(x, y, width / 120, () =>
+    {
+        var (body, edge) = (Mood.Haze.Mix(SKColors.White, 0.45f), Mood.Far.Mix(Mood.Near, 0.2f).Thinned(0.75f));
+        var tail = Through(-50, 5, -10, 11, 30, 7, 56, 11, 84, 4, 56, 4, 34, -5, -20, -6, -50, 5);
+        Fill(tail, body);
+        Stroke(tail, 1.1f, edge);
+        foreach (var (cx, cy, radius) in new[] { (-10, -12, 17), (16, -5, 13), (-35, -2, 13), (-8, 2, 10) })
+        {
+            Dab(cx, cy, radius * 1.15f, radius * 0.8f, body);
+            Stroke(Trace(28, t => new(
+                cx - MathF.Cos(t * 9.5f - 0.6f) * radius * 1.2f * (1 - t * t * 0.85f),
+                cy - MathF.Sin(t * 9.5f - 0.6f) * radius * 0.82f * (1 - t * t * 0.85f))), 1.2f, edge);
+        }
+    });
+
+    /// <summary>Stars, snow, sparks or petals, scattered between two heights.</summary>
+    public void Motes(float top, float bottom, int count, SKColor colour)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var radius = Any(0.7f, 2.2f);
+            Dab(Any(0, Width), Any(top, bottom), radius, radius, colour.Thinned(Any(0.3f, 0.9f)));
+        }
+    }
+
+    /// <summary>Open water from a far shore to the bottom of the picture.</summary>
+    public void Lake(float shore)
+    {
+        Band(shore - 10, Height, Mood.Water.Thinned(0), Mood.Water.Thinned(0.5f), Mood.Water.Thinned(0.75f));
+        for (var i = 0; i < (Height - shore) / 5; i++)
+            Ripple(Any(0, Width), Any(shore + 8, Height), Any(14, 60));
+    }
+
+    public void Ripple(float x, float y, float reach) => Stroke(
+        Trace(12, t => new(x + reach * (t * 2 - 1), y + 1.5f * MathF.Sin(t * reach / 4))), 1.3f,
+        (Any(0, 1) < 0.5f ? Pigment.Plaster : Mood.Near).Thinned(0.4f));
+
+    public void Pool(float x, float y, float rx, float ry)
+    {
+        var shore = Blob(x, y, rx, ry, 0.3f);
+        Line(shore, MathF.Min(ry * 0.3f, 16), Mood.Soil.Thinned(0.5f));
+        Wash(shore, y - ry, y + ry, Mood.Water, Mood.Water.Mix(Mood.Haze, 0.45f));
+        Line(shore, 1.3f, Mood.Ink.Thinned(0.5f));
+        for (var i = 0; i < ry / 3; i++)
+            Ripple(x + Spread(rx * 0.55f), y + Spread(ry * 0.55f), MathF.Min(rx * 0.25f, 30));
+    }
+
+    public void River(SKPoint[] course, float from, float to)
+    {
+        var phase = Any(0, 900);
+        SKPoint[] Bed(float margin) =>
+            Ribbon(course, t => float.Lerp(from, to, t) * (margin + 0.3f * Grain.Smooth(phase + t * 14)));
+        Fill(Bed(1.45f), Mood.Soil.Mix(Mood.Near, 0.15f).Thinned(0.35f));
+        Fill(Bed(1), Mood.Water);
+        Line(Bed(1), 1.1f, Mood.Ink.Thinned(0.4f));
+        Fill(Bed(0.5f), Mood.Haze.Thinned(0.3f));
+        for (var i = 0; i < course.Length - 5; i += 2)
+        {
+            var reach = float.Lerp(from, to, i / (float)course.Length) * 0.3f;
+            var offset = new SKPoint(Spread(reach), Spread(reach));
+            Stroke([.. course[i..(i + 5)].Select(p => p + offset)], 1.3f, Pigment.Plaster.Thinned(0.6f));
+        }
+    }
+
+    public void Trail(SKPoint[] course, float from, float to)
+    {
+        Taper(course, from + 3, to + 3, Mood.Near.Thinned(0.2f));
+        Taper(course, from, to, Mood.Haze.Mix(Mood.Soil, 0.2f));
+    }
+
+    public void Waterfall(float x, float top, float bottom, float width)
+    {
+        SKPoint[] Fall(float across, float from, float to) => Trace(12, t =>
+        {
+            var down = float.Lerp(from, to, t);
+            return new(x + across * width * (0.3f + 0.3f * MathF.Sqrt(down)) + 3 * MathF.Sin(down * 5), float.Lerp(top, bottom, down));
+        });
+        Stroke(Fall(-1.2f, 0, 0.9f), width * 0.5f, Mood.Ink.Thinned(0.35f));
+        Stroke(Fall(1.2f, 0, 0.9f), width * 0.5f, Mood.Ink.Thinned(0.35f));
+        Wash([.. Fall(-1, 0, 1), .. Fall(1, 1, 0)], top, bottom, Pigment.Plaster.Mix(Mood.Water, 0.4f), Pigment.Plaster, Pigment.Plaster, Mood.Haze.Thinned(0));
+        for (var i = 0; i < 12; i++)
+            Stroke(Fall(Spread(0.9f), Any(0, 0.3f), Any(0.4f, 0.9f)), 0.9f, Mood.Water.Mix(Mood.Near, 0.3f).Thinned(0.7f));
+        Rock(x - width * 0.6f, top + 8, width * 0.4f);
+        Rock(x + width * 0.6f, top + 12, width * 0.35f);
+        Glow(x, bottom - 10, width * 4, width * 2, Mood.Haze);
+    }
+
+    public void Flame(float x, float y, float height, SKColor colour) => At(x, y, height / 40, () =>
+    {
+        Glow(0, -14, 34, 34, colour.Thinned(0.4f));
+        var tongue = Through(0, 0, -11, -8, -9, -22, -5, -18, Spread(4), -40, 6, -22, 10, -26, 11, -8, 0, 0);
+        Fill(tongue, colour);
+        At(0, -1, 0.55f, () => Fill(tongue, Pigment.Lamplight));
+    });
+
+    /// <summary>A crane flying to the left or, for a negative span, to the right.</summary>
+    public void Crane(float x, float y, float span) => At(x, y, span / 100, () =>
+    {
+        void Wing(float tipX, float tipY)
+        {
+            var trailing = Through(tipX, tipY, tipX * 0.5f + 15, tipY * 0.55f, 14, 0);
+            for (var i = 0; i < trailing.Length - 2; i++)
+                Taper([trailing[i] - new SKPoint(4, 0), trailing[i] + new SKPoint(10 - i * 0.3f, tipY * 0.1f)], 3.4f, 0.6f, Palette.Ink);
+            Shape([.. Through(-8, 0, tipX * 0.2f - 9, tipY * 0.5f, tipX, tipY), .. trailing], SKColors.White, 0.7f);
+        }
+        Wing(Any(8, 22), Any(-50, -38));
+        Line(16, 3, 54, 11, 0.9f, Palette.Ink);
+        Line(16, 4, 52, 15, 0.9f, Palette.Ink);
+        Shape(Through(-16, -1, -2, -5, 14, -2, 28, 4, 10, 7, -6, 5, -16, -1), SKColors.White, 0.7f);
+        Taper(Through(-14, 0, -28, -2, -42, -8), 4, 2.4f, Palette.Ink);
+        Taper(Corners(-43, -8, -57, -9), 2, 0.3f, Pigment.Straw);
+        Dab(-42, -8, 3.4f, 2.2f, SKColors.White);
+        Dab(-43, -9.6f, 2.2f, 1.3f, Palette.Cinnabar);
+        Wing(Any(14, 24), Any(26, 34));
+    });
+
+    public void Flock(float x, float y, int birds)
+    {
+        for (var i = 0; i < birds; i++)
+        {
+            At(x + i * 17 + Spread(6), y + Math.Abs(i - 2) * 8 + Spread(5), Any(0.7f, 1.1f),
+                () => Stroke(Corners(-8, -3, -4, -3, 0, 1, 4, -4, 8, -5), 1.8f, Mood.Ink.Thinned(0.7f)));
+        }
+    }
+}
