@@ -1,0 +1,152 @@
+using static Lumora.Game.Database;
+
+namespace Lumora.Game;
+
+// The sect's countdowns: the member's task, map explorations, the build queue and the hourly production.
+public partial class TimeController
+{
+    private const int ExploreSeconds = 0, ExploreX = 1, ExploreY = 2;
+    private const int BuildIndex = 0, BuildSeconds = 1;
+    private const int FreeBuildSlot = -1;
+    private const string BuildQueueHeading = "建造队列:";
+
+    /// <summary>Contribution that reaches this limit through time away falls back to <see cref="ContributionFallback"/>.</summary>
+    private const int ContributionLimit = 1_000_000;
+    private const int ContributionFallback = 56_773;
+
+    private static void TickSectTask()
+    {
+        var running = gameSect.Sect_Task != 0;
+        time_sect_task.Visible = running;
+        time_sect_task_slider.Visible = running;
+        if (!running)
+            return;
+
+        time_sect_task.Text = TimeSplit(--gameSect.Sect_Task_Time);
+        time_sect_task_slider.Value = (float)gameSect.Sect_Task_Time / sectTaskTime;
+        if (gameSect.Sect_Task_Time > 0 || FindSectTask(gameSect.Sect_Task) is not { } task)
+            return;
+
+        gameSect.Sect_Contribution += task.Reward;
+        gameSect.Sect_Task_Time = sectTaskTime;
+        gameSect.SectSet();
+        Sect.sect_update = true;
+    }
+
+    private static void CatchUpSectTask(int gap)
+    {
+        if (gameSect.Sect_Task == 0)
+            return;
+
+        var left = (long)gameSect.Sect_Task_Time - gap;
+        if (left > 0 || FindSectTask(gameSect.Sect_Task) is not { } task)
+        {
+            gameSect.Sect_Task_Time = int.CreateSaturating(left);
+            return;
+        }
+
+        var (payments, kept) = Overdue(-left, sectTaskTime);
+        var contribution = gameSect.Sect_Contribution + (long)payments * task.Reward;
+        gameSect.Sect_Contribution = contribution >= ContributionLimit ? ContributionFallback : (int)contribution;
+        gameSect.Sect_Task_Time = kept;
+    }
+
+    private static bool IsExploring(int row) =>
+        gameSect.Sect_Map_Time[row, ExploreX] != 0 || gameSect.Sect_Map_Time[row, ExploreY] != 0;
+
+    private static void TickExplorations()
+    {
+        var rows = gameSect.Sect_Map_Time;
+        for (var row = 0; row < rows.GetLength(0); row++)
+        {
+            var text = time_sect_explore[row];
+            text.Visible = IsExploring(row);
+            if (text.Visible)
+                text.Text = rows[row, ExploreSeconds] < 1 ? "探索结束" : TimeSplit(--rows[row, ExploreSeconds]);
+        }
+    }
+
+    private static void CatchUpExplorations(int gap)
+    {
+        var rows = gameSect.Sect_Map_Time;
+        for (var row = 0; row < rows.GetLength(0); row++)
+        {
+            if (IsExploring(row) && rows[row, ExploreSeconds] > 0)
+                rows[row, ExploreSeconds] -= gap;
+        }
+    }
+
+    private static bool IsBuilding(int row) =>
+        gameSect.Sect_Building_Time[row, BuildIndex] >= 0 && gameSect.Sect_Building_Time[row, BuildSeconds] > 0;
+
+    private static void TickBuildQueue()
+    {
+        var queue = gameSect.Sect_Building_Time;
+        var text = BuildQueueHeading;
+        for (var row = 0; row < queue.GetLength(0); row++)
+        {
+            if (!IsBuilding(row))
+                continue;
+
+            text += $"{sectBuilding[queue[row, BuildIndex]]}({TimeSplit(queue[row, BuildSeconds] - 1)})  ";
+            AdvanceBuilding(row, 1);
+        }
+
+        time_sect_buliding.Text = text;
+    }
+
+    private static void CatchUpBuildQueue(int gap)
+    {
+        for (var row = 0; row < gameSect.Sect_Building_Time.GetLength(0); row++)
+        {
+            if (IsBuilding(row))
+                AdvanceBuilding(row, gap);
+        }
+    }
+
+    private static void AdvanceBuilding(int row, int seconds)
+    {
+        var queue = gameSect.Sect_Building_Time;
+        queue[row, BuildSeconds] -= seconds;
+        if (queue[row, BuildSeconds] > 0)
+            return;
+
+        var building = queue[row, BuildIndex];
+        gameSect.Sect_Building[building]++;
+        Main.TipTextShow(sectBuilding[building] + "建造完成");
+        queue[row, BuildIndex] = FreeBuildSlot;
+        gameSect.SectSet();
+    }
+
+    private static void TickProduction()
+    {
+        if (--gameSect.Sect_Produce_Time < 0)
+        {
+            gameSect.Sect_Produce_Time = sectProduceOnceTime;
+            Sect.SectProduceOnce(1);
+            gameTime.TimeSet();
+        }
+
+        var left = TimeSplit(gameSect.Sect_Produce_Time);
+        time_sect_produce_LD.Text = $"（炼丹中:{left}）";
+        time_sect_produce_YY.Text = $"（种药中:{left}）";
+        time_sect_produce_ZZ.Text = $"（修复中:{left}）";
+    }
+
+    private static void CatchUpProduction(int gap)
+    {
+        var left = (long)gameSect.Sect_Produce_Time - gap;
+        if (left >= 0)
+        {
+            gameSect.Sect_Produce_Time = (int)left;
+            return;
+        }
+
+        (var productions, gameSect.Sect_Produce_Time) = Overdue(-left, sectProduceOnceTime);
+        Sect.SectProduceOnce(productions);
+    }
+
+    /// <summary>How often a repeating countdown fell due, and the leftover seconds, from which it restarts.</summary>
+    private static (int Times, int Kept) Overdue(long seconds, int period) =>
+        ((int)(seconds / period + 1), (int)(seconds % period));
+}
