@@ -1,0 +1,19 @@
+namespace Lumora.Service;
+
+/// <summary>Ends a request with the protocol's error body. Messages never repeat what the client sent.</summary>
+internal sealed class Refusal(int status, string message) : Exception(message)
+{
+    public int Status { get; } = status;
+
+    public static Refusal Malformed(string what) => new(400, $"invalid {what}");
+
+    public static Refusal Unauthorized() => new(401, "wrong keys or signature");
+
+    public static Refusal Forbidden(string why) => new(403, why);
+
+    public static Refusal NotFound(string what) => new(404, $"no such {what}");
+
+    public static Refusal TooLarge(string what) => new(413, $"{what} is too large");
+
+    public static Refusal StorageFailed() => new(503, "storage is unavailable");
+}

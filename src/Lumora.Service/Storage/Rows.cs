@@ -1,0 +1,70 @@
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+
+namespace Lumora.Service;
+
+/// <summary>The four table operations, on requests that have already been checked.</summary>
+internal sealed class Rows(Store store, Random random)
+{
+    private const string IdAlphabet = "0123456789abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ";
+    private const int IdLength = 10;
+
+    /// <summary>Call inside a write, whose lock also guards the generator.</summary>
+    public static string NewId(Random random) => random.GetString(IdAlphabet, IdLength);
+
+    public Reply Get(Table table, string id) => store.Read(db =>
+    {
+        using var row = db.Select($"SELECT {Column.List(table.Columns)} FROM {table.Name} WHERE objectId = @0", id);
+        return row.Read() ? Reply.Object(json => WriteColumns(json, table.Columns, row)) : throw Refusal.NotFound("row");
+    });
+
+    public Reply Find(Query query) => store.Read(db => Reply.Object(json =>
+    {
+        using var row = db.Select(query.Sql, query.Values);
+        json.WriteStartArray("results");
+        while (row.Read())
+        {
+            json.WriteStartObject();
+            WriteColumns(json, query.Columns, row);
+            json.WriteEndObject();
+        }
+        json.WriteEndArray();
+    }));
+
+    public Reply Create(Table table, List<Cell> cells, DateTimeOffset now)
+    {
+        var id = "";
+        store.Write(db =>
+        {
+            id = NewId(random);
+            db.Insert(table, id, cells, now);
+        });
+        return Reply.Object(
+            json =>
+            {
+                json.WriteString(Table.ObjectId.Name, id);
+                json.WriteString(Table.CreatedAt.Name, BeijingTime.Format(now));
+            },
+            Reply.Created);
+    }
+
+    public Reply Update(Table table, string id, List<Cell> cells, DateTimeOffset now)
+    {
+        var stamp = BeijingTime.Format(now);
+        Cell[] changes = [.. cells, new(Table.UpdatedAt, stamp)];
+        var assignments = changes.Select((cell, index) => $"{cell.Column.Name} = {Connection.Placeholder(index + 1)}");
+        var sql = $"UPDATE {table.Name} SET {string.Join(", ", assignments)} WHERE objectId = @0";
+        store.Write(db =>
+        {
+            if (db.Execute(sql, [id, .. changes.Select(cell => cell.Value)]) == 0)
+                throw Refusal.NotFound("row");
+        });
+        return Reply.Object(json => json.WriteString(Table.UpdatedAt.Name, stamp));
+    }
+
+    private static void WriteColumns(Utf8JsonWriter json, IReadOnlyList<Column> columns, SqliteDataReader row)
+    {
+        for (var i = 0; i < columns.Count; i++)
+            columns[i].Write(json, row, i);
+    }
+}

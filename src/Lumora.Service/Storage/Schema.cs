@@ -1,0 +1,46 @@
+namespace Lumora.Service;
+
+internal static class Schema
+{
+    // The long team text comes last in its rows, so that the other columns are read without walking through it.
+    // Each index gives one of the game's queries its order and holds every column that the query filters by.
+    public const string Sql = """
+        CREATE TABLE IF NOT EXISTS UserRankData (
+            objectId TEXT PRIMARY KEY, createdAt TEXT NOT NULL, updatedAt TEXT NOT NULL,
+            cheat INTEGER, rankShow INTEGER, rankScore INTEGER, rankGroup INTEGER, diamond INTEGER, playerName TEXT,
+            starLevel INTEGER, lastDate TEXT, rankReward TEXT, black INTEGER, sectScore INTEGER, sectName TEXT, white INTEGER,
+            isRival INTEGER NOT NULL DEFAULT 0,
+            hasTeam INTEGER GENERATED ALWAYS AS (battleGroup IS NOT NULL AND battleGroup <> '[]') STORED,
+            battleGroup TEXT);
+        CREATE INDEX IF NOT EXISTS Opponents ON UserRankData (rankScore, rankShow, hasTeam);
+        CREATE INDEX IF NOT EXISTS LadderBoard
+            ON UserRankData (rankGroup, rankScore DESC, lastDate DESC, objectId, starLevel, rankShow, hasTeam, playerName);
+        CREATE INDEX IF NOT EXISTS SectBoard
+            ON UserRankData (sectScore DESC, lastDate DESC, objectId, starLevel, rankShow, cheat, hasTeam, playerName, sectName);
+        CREATE INDEX IF NOT EXISTS Rivals ON UserRankData (starLevel) WHERE isRival;
+
+        CREATE TABLE IF NOT EXISTS GameBoss (
+            objectId TEXT PRIMARY KEY, createdAt TEXT NOT NULL, updatedAt TEXT NOT NULL,
+            playerName TEXT, starLevel INTEGER, blood TEXT, Race INTEGER, Score INTEGER, condition INTEGER, battleGroup TEXT);
+        CREATE INDEX IF NOT EXISTS WarMap ON GameBoss (condition, Score DESC, objectId, playerName, Race, starLevel, blood);
+
+        CREATE TABLE IF NOT EXISTS GameK (
+            objectId TEXT PRIMARY KEY, createdAt TEXT NOT NULL, updatedAt TEXT NOT NULL, Value TEXT, Use TEXT);
+
+        CREATE TABLE IF NOT EXISTS UBU (
+            objectId TEXT PRIMARY KEY, createdAt TEXT NOT NULL, updatedAt TEXT NOT NULL, ID TEXT, playerName TEXT);
+        CREATE INDEX IF NOT EXISTS Devices ON UBU (ID);
+
+        CREATE TABLE IF NOT EXISTS State (key TEXT PRIMARY KEY, value INTEGER NOT NULL);
+        """;
+}
+
+/// <summary>The rows of the State table, stored under these names. Days are Beijing day numbers.</summary>
+internal enum StateKey
+{
+    Day,
+    NextSeasonStart,
+    WarWinner,
+    RivalsDigest,
+    Starts,
+}

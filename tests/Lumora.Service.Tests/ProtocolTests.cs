@@ -1,0 +1,109 @@
+namespace Lumora.Service.Tests;
+
+public sealed class ProtocolTests : BackendFixture
+{
+    [Fact]
+    public void TheClockIsBeijingTime()
+    {
+        SetTime("2030-03-02 00:30:05");
+        var time = Client.Send("GET", "/timestamp").Json;
+        Assert.Equal("2030-03-02 00:30:05", (string?)time["datetime"]);
+        Assert.Equal(1898613005, (long)time["timestamp"]!);
+    }
+
+    [Fact]
+    public async Task TheShippedFilesOpenAndTheAnswerIsReadyAtOnce()
+    {
+        var resources = Path.Combine(AppContext.BaseDirectory, "resources");
+        using var http = new HttpMessageInvoker(EmbeddedBackend.Open(":memory:", resources, TimeProvider.System));
+        var answer = http.SendAsync(new HttpRequestMessage(HttpMethod.Get, "https://anywhere/1/timestamp"), CancellationToken.None);
+        Assert.True(answer.IsCompletedSuccessfully);
+        Assert.Equal(401, (int)(await answer).StatusCode);
+    }
+
+    [Fact]
+    public void AnUpdateChangesOnlyItsColumnsAndTextComesBackAsSent()
+    {
+        const string Name = "'\"--\\<b>道😀";
+        var id = Client.AddPlayer(Name, 1020);
+        Client.Update("UserRankData", id, new { black = 3, sectName = "" });
+
+        var row = Client.Get("UserRankData", id);
+        Assert.Equal((Name, 1020, 3), ((string?)row["playerName"], (int)row["rankScore"]!, (int)row["black"]!));
+        Assert.Equal((WireClient.Team, ""), ((string?)row["battleGroup"], (string?)row["sectName"]));
+        Assert.Equal("""{"__type":"Date","iso":"2030-03-01 12:00:00"}""", row["lastDate"]!.ToJsonString());
+        Assert.False(row.AsObject().ContainsKey("rankReward"));
+    }
+
+    [Fact]
+    public void OpponentsAndBoardsAreFilteredAndOrdered()
+    {
+        var self = Client.AddPlayer("self", 1000);
+        Client.AddPlayer("far", 1100);
+        Client.AddPlayer("equal", 1000, seen: "2030-01-01 00:00:00");
+        Client.AddPlayer("below", 980);
+        Client.AddPlayer("no team", 1010, team: "[]");
+        Client.AddPlayer("silver", 1200, group: 1);
+        Client.Create("UserRankData", new { cheat = 0, rankShow = 0 });
+
+        Assert.Equal(["equal", "far", "silver"], Names(Client.Find("UserRankData", GameQueries.OpponentsAbove(1000, self))));
+        Assert.Equal(["equal", "below"], Names(Client.Find("UserRankData", GameQueries.OpponentsBelow(1000, self))));
+
+        var board = Client.Find("UserRankData", GameQueries.LadderBoard(0, 0, 1199, "2030-01-30 12:00:00"));
+        Assert.Equal(["far", "self", "below"], Names(board));
+        Assert.Equal(["objectId", "playerName", "rankScore", "starLevel"], board[0].AsObject().Select(member => member.Key));
+    }
+
+    [Fact]
+    public void EveryQueryOfTheGameIsServedInOrderByAnIndex()
+    {
+        (Table Table, string Text, string Index)[] queries =
+        [
+            (Tables.Players, GameQueries.OpponentsAbove(1000, "a"), "Opponents"),
+            (Tables.Players, GameQueries.OpponentsBelow(1000, "a"), "Opponents"),
+            (Tables.Players, GameQueries.LadderBoard(0, 0, 1199, "2030-01-30 12:00:00"), "LadderBoard"),
+            (Tables.Players, GameQueries.SectBoard("2030-01-30 12:00:00"), "SectBoard"),
+            (Tables.WarEntries, GameQueries.WarMap, "WarMap"),
+            (Tables.BannedDevices, "keys=playerName&" + GameQueries.Where(""" "ID":"device" """), "Devices"),
+        ];
+        using var db = new Connection(":memory:");
+        db.Execute(Schema.Sql);
+        Assert.All(queries, expected =>
+        {
+            var query = Query.Parse(expected.Table, expected.Text);
+            using var plan = db.Select("EXPLAIN QUERY PLAN " + query.Sql, query.Values);
+            Assert.True(plan.Read());
+            Assert.Matches($"^SEARCH .* INDEX {expected.Index} ", plan.GetString(3));
+            Assert.False(plan.Read(), "a second step means a sort");
+        });
+    }
+
+    [Fact]
+    public void AGiftCodeIsUsedOnceWhateverTheOperatorListsLater()
+    {
+        Assert.Equal("Medal", (string?)Client.Get("GameK", "GIFT")["Value"]);
+        Assert.Null(Client.Get("GameK", "GIFT")["Use"]);
+        Client.Update("GameK", "GIFT", new { Use = "1" });
+
+        Stop();
+        WriteOperatorFile(new { giftCodes = new { BRIEF = "Gold" } });
+        Assert.Equal("Gold", (string?)Client.Get("GameK", "BRIEF")["Value"]);
+
+        Stop();
+        WriteOperatorFile(new { giftCodes = new { GIFT = "Medal" } });
+        Assert.Equal("1", (string?)Client.Get("GameK", "GIFT")["Use"]);
+        Assert.Equal(404, Client.Send("GET", "/classes/GameK/BRIEF").Status);
+    }
+
+    [Fact]
+    public void TheNoticeCarriesTheOperatorsSettingsAndAMisspeltOneIsReported()
+    {
+        WriteOperatorFile(new { notice = new[] { "一", "二" }, requiredVersion = 90, advisedVersion = 120, coverLadderBoard = true });
+        Assert.Equal("一\n二", (string?)Client.Get("GameNotice", ServiceSettings.MainNoticeId)["notice"]);
+        Assert.Equal([90, 120, 0, 0, 1], "MG MGShow KO Activity RO".Split(' ').Select(Client.Notice));
+
+        Stop();
+        WriteOperatorFile(new { activtyOpen = true });
+        Assert.Contains("activtyOpen", Assert.Throws<InvalidDataException>(() => Client).Message);
+    }
+}
