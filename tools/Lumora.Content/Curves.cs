@@ -1,7 +1,7 @@
 namespace Lumora.Content;
 
 /// <summary>The numbers that set the pace and the difficulty of the game. docs/content.md explains how they act.</summary>
-public static class Curves
+public static partial class Curves
 {
     // Cultivation.
 

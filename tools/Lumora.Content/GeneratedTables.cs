@@ -9,5 +9,10 @@ public static class GeneratedTables
             ["Train"] = CultivationTables.Train,
             ["Kung"] = CultivationTables.Kung,
             ["BodyStrength"] = CultivationTables.BodyStrength,
+            ["Market"] = MarketTables.Market,
+            ["RandomItem"] = MarketTables.RandomItem,
+            ["SectBuilding"] = SectTables.SectBuilding,
+            ["SectMonster"] = SectTables.SectMonster,
+            ["SectMap"] = TerritoryTable.SectMap,
         };
 }

@@ -22,6 +22,13 @@ public static class TableFile
         return Path.Combine(folder.FullName, "resources", "Json", table + ".json");
     }
 
+    /// <summary>The text of a resource such as "Json/Role" in that checkout, or null when there is none.</summary>
+    public static string? ReadResource(string path)
+    {
+        var file = PathOf(Path.GetFileName(path));
+        return File.Exists(file) ? File.ReadAllText(file) : null;
+    }
+
     public static List<TRow> Read<TRow>() =>
         JsonSerializer.Deserialize<List<TRow>>(File.ReadAllText(PathOf(typeof(TRow).Name)), Options) ?? [];
 

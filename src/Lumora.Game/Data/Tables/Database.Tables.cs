@@ -31,44 +31,46 @@ public partial class Database
     public static List<SectMonster> SectMonsterData = [];
     public static List<SectEnemy> SectEnemyData = [];
 
+    public static void LoadTables() => LoadTables(Assets.Text);
+
     /// <summary>Reads every table from its resource, which is "Json/" and the name of its row class.</summary>
     /// <exception cref="LoadException">A table is missing or malformed.</exception>
-    public static void LoadTables()
+    public static void LoadTables(Func<string, string?> readText)
     {
-        RoleData = LoadTable<Role>();
-        SkillData = LoadTable<Skill>();
-        BuffData = LoadTable<Buff>();
-        ItemData = LoadTable<Item>();
-        WeaponData = LoadTable<Weapon>();
-        MonsterData = LoadTable<Monster>();
-        MonsterGroupData = LoadTable<MonsterGroup>();
-        SmithyData = LoadTable<Smithy>();
-        WeaponStrongData = LoadTable<WeaponStrong>();
-        MarketData = LoadTable<Market>();
-        TrainData = LoadTable<Train>();
-        WorldData = LoadTable<World>();
-        SectData = LoadTable<Sect>();
-        KungData = LoadTable<Kung>();
-        TalentData = LoadTable<Talent>();
-        FriendData = LoadTable<Friend>();
-        SectTaskData = LoadTable<SectTask>();
-        SectJobData = LoadTable<SectJob>();
-        ExploreData = LoadTable<Explore>();
-        RandomItemData = LoadTable<RandomItem>();
-        BodyStrengthData = LoadTable<BodyStrength>();
-        AchieveData = LoadTable<Achieve>();
-        TowerData = LoadTable<Tower>();
-        TitleData = LoadTable<Title>();
-        SectMapData = LoadTable<SectMap>();
-        SectBuildingData = LoadTable<SectBuilding>();
-        SectMonsterData = LoadTable<SectMonster>();
-        SectEnemyData = LoadTable<SectEnemy>();
+        RoleData = LoadTable<Role>(readText);
+        SkillData = LoadTable<Skill>(readText);
+        BuffData = LoadTable<Buff>(readText);
+        ItemData = LoadTable<Item>(readText);
+        WeaponData = LoadTable<Weapon>(readText);
+        MonsterData = LoadTable<Monster>(readText);
+        MonsterGroupData = LoadTable<MonsterGroup>(readText);
+        SmithyData = LoadTable<Smithy>(readText);
+        WeaponStrongData = LoadTable<WeaponStrong>(readText);
+        MarketData = LoadTable<Market>(readText);
+        TrainData = LoadTable<Train>(readText);
+        WorldData = LoadTable<World>(readText);
+        SectData = LoadTable<Sect>(readText);
+        KungData = LoadTable<Kung>(readText);
+        TalentData = LoadTable<Talent>(readText);
+        FriendData = LoadTable<Friend>(readText);
+        SectTaskData = LoadTable<SectTask>(readText);
+        SectJobData = LoadTable<SectJob>(readText);
+        ExploreData = LoadTable<Explore>(readText);
+        RandomItemData = LoadTable<RandomItem>(readText);
+        BodyStrengthData = LoadTable<BodyStrength>(readText);
+        AchieveData = LoadTable<Achieve>(readText);
+        TowerData = LoadTable<Tower>(readText);
+        TitleData = LoadTable<Title>(readText);
+        SectMapData = LoadTable<SectMap>(readText);
+        SectBuildingData = LoadTable<SectBuilding>(readText);
+        SectMonsterData = LoadTable<SectMonster>(readText);
+        SectEnemyData = LoadTable<SectEnemy>(readText);
     }
 
-    private static List<T> LoadTable<T>()
+    private static List<T> LoadTable<T>(Func<string, string?> readText)
     {
         string path = "Json/" + typeof(T).Name;
-        string json = Assets.Text(path) ?? throw new LoadException($"缺少游戏数据：{path}");
+        string json = readText(path) ?? throw new LoadException($"缺少游戏数据：{path}");
         return LoadException.ReadingTable(path, () => GameJson.Read<List<T>>(json));
     }
 }

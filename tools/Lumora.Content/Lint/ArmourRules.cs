@@ -1,0 +1,52 @@
+using static Lumora.Content.Known;
+using static Lumora.Game.Database;
+
+namespace Lumora.Content;
+
+/// <summary>
+/// Damage is attack x PF / defence, so PF and the two defences must grow together on both sides. Each main-line monster is
+/// measured against a bare protagonist of its own level who carries a plain shield of the chapter's quality.
+/// </summary>
+internal static class ArmourRules
+{
+    /// <summary>How many times larger or smaller than the defence it meets a PF may be.</summary>
+    private const double Tolerance = 4;
+
+    public static void Check(Report report)
+    {
+        if (FindRole(RoleIds.Protagonist) is not { } hero)
+            return;
+        report.Each(MonsterGroupData.Where(row => row.Type == MainLineGroup), row => row.ID, (row, it) =>
+        {
+            if (FindMonster(row.Monster) is { } monster && CityRules.ChapterCity(row.Mainline) is { } city)
+                CheckFight(hero, monster, row.Monster_Level, ShieldDefence(city), it);
+        });
+    }
+
+    private static void CheckFight(Role hero, Monster monster, int level, int? shieldDefence, RowCheck it)
+    {
+        var heroBreak = Grown(hero.Grow_PF, level);
+        var monsterBreak = monster.PF + monster.PF_Grow * level;
+        Compare(heroBreak, monster.DEF + monster.DEF_Grow * level, "the monster's DEF");
+        if (monster.ES_HP + monster.ES_HP_Grow > 0)
+            Compare(heroBreak, monster.ES_DEF + monster.ES_DEF_Grow * level, "the monster's ES_DEF");
+        Compare(monsterBreak, Grown(hero.Grow_DEF, level), "the protagonist's DEF");
+        if (shieldDefence is { } shield)
+            Compare(monsterBreak, shield, "the chapter's shield");
+
+        void Compare(double armourBreak, double defence, string what) => it.That(
+            armourBreak <= defence * Tolerance && defence <= armourBreak * Tolerance,
+            $"against monster {monster.ID}, PF {(int)armourBreak} is out of step with {what} of {(int)defence}");
+    }
+
+    private static int? ShieldDefence(Database.World city) =>
+        WeaponData.Find(row => row.Type == WeaponType.Defence && row.Quality == NumbersIn(city.Fall_Quality).FirstOrDefault()) switch
+        {
+            { Property1: "ES_DEF" } shield => shield.Min1,
+            { Property2: "ES_DEF" } shield => shield.Min2,
+            _ => null,
+        };
+
+    /// <summary>An attribute of the protagonist from growth alone.</summary>
+    private static double Grown(int growth, int level) => growth / 10 * Steps.Growth(Math.Clamp(level, 0, Steps.Last));
+}

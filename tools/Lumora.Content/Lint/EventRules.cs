@@ -1,0 +1,155 @@
+using static Lumora.Content.Known;
+using static Lumora.Game.Database;
+
+namespace Lumora.Content;
+
+/// <summary>Exploration events: Explore.</summary>
+internal static class EventRules
+{
+    // The results of a choice; any higher number is the id of the event that follows.
+    private const int Leave = 0;
+    private const int Reward = 1;
+    private const int Special = 2;
+    private const int Fight = 3;
+
+    private const int AsksItem = 3;
+    private const int AsksProperty = 4;
+    private const int AsksCraft = 5;
+    private const int GivesItem = 4;
+    private const int TollEvent = 1033;
+
+    private static readonly int[] FirstEvents = [1008, 1013, 1015, 1034, 1009, 1010, 1011];
+
+    private static readonly int[] SpecialEvents =
+        [1003, 1007, 1008, 1009, 1010, 1011, 1012, 1014, 1015, 1018, 1019, 1020, 1021, 1022, 1027, 1028, 1030, 1031, 1033, 1034, 1035];
+
+    private static readonly int[] SpecialFightsAtAmount = [1018, 1022];
+
+    private static readonly string[] Portraits =
+    [
+        None, "elder", "fairy", "merchant", "swordsman", "monk", "child", "demoness", "bandit", "beggar", "scholar", "alchemist",
+        "fisherman", "ghost", "foxgirl",
+    ];
+
+    public static void Check(Report report)
+    {
+        report.Needs(FindExplore, FirstEvents.Union(SpecialEvents));
+        report.EachUnique(ExploreData, row => row.ID, CheckEvent);
+        report.Table(nameof(Explore)).That(ExploreData.Any(row => row is { Type: 0, Kind_limit: 0, Luck_limit: 0 }),
+            "no event is open to a neutral player without luck");
+    }
+
+    public static IEnumerable<int> ItemsAsked(Explore row) => NumbersIn(row.Limit_Type) is [AsksItem, var item] ? [item] : [];
+
+    private static void CheckEvent(Explore row, RowCheck it)
+    {
+        it.InRange(row.Kind_limit, 0, 2);
+        it.InRange(row.Luck_limit, 0, 99);
+        it.InRange(row.Scene, 0, 7);
+        it.OneOf(row.Role, Portraits);
+        // The draw gives the last candidate one chance less than its weight, and any event may be the last candidate.
+        if (row.Type == 0)
+            it.AtLeast(row.PR, 2);
+        else
+            it.That(FirstEvents.Contains(row.ID) || ExploreData.Any(other => Results(other).Contains(row.ID)), "nothing leads here");
+        var choices = CheckChoices(row, it);
+        var results = it.Numbers(row.Result_Type, choices);
+        foreach (var result in results)
+            CheckResult(row, result, it);
+        if (SpecialEvents.Contains(row.ID))
+            it.That(results.Contains(Special), "no choice starts the special event");
+        it.That(HasWayOut(row, []), "no choice that is always open closes the page");
+        CheckRequirement(row, results, it);
+        CheckRewards(row, choices, it);
+    }
+
+    private static int CheckChoices(Explore row, RowCheck it)
+    {
+        var choices = row.Choose.Split('-');
+        it.InRange(choices.Length, 1, 3);
+        foreach (var choice in choices)
+        {
+            it.That(choice.Split('|') is [_, not "", var wait, not ""] && NumbersIn(wait) is [>= 0],
+                $"the choice \"{choice}\" is not number|label|seconds|waiting text");
+        }
+        return choices.Length;
+    }
+
+    private static void CheckResult(Explore row, int result, RowCheck it)
+    {
+        if (result == Special)
+            it.That(SpecialEvents.Contains(row.ID), "the game has no special event with this id");
+        if (result == Fight)
+            BattleRules.CheckOffMainLine(row.Monster, it);
+        if (result == Fight || (result == Special && SpecialFightsAtAmount.Contains(row.ID)))
+            it.That(NumbersIn(row.Limit_Num) is [> 0, >= 0], "Limit_Num is the monsters' level and must be above 0");
+        if (result is < Leave or > Fight)
+            it.Refers(result, FindExplore);
+    }
+
+    /// <summary>The page has no close button, a fight leaves it open, and a requirement may lock all but the first choice.</summary>
+    private static bool HasWayOut(Explore row, HashSet<int> visited)
+    {
+        var open = NumbersIn(row.Limit_Type) is [0, ..] ? Results(row) : Results(row).Take(1);
+        return visited.Add(row.ID) && open.Any(result => result switch
+        {
+            Leave or Reward => true,
+            Special => SpecialEvents.Contains(row.ID),
+            Fight => false,
+            _ => FindExplore(result) is { } next && HasWayOut(next, visited),
+        });
+    }
+
+    private static void CheckRequirement(Explore row, int[] results, RowCheck it)
+    {
+        if (it.Numbers(row.Limit_Type, 2) is not [var kind, var subject, ..] || it.Numbers(row.Limit_Num, 2) is not [var least, var step, ..])
+            return;
+        var most = least + step * WorldData.Select(city => city.Event_Strong).DefaultIfEmpty().Max();
+        it.InRange(kind, 0, AsksCraft);
+        it.That(kind != 0 || !row.Introduction.Contains('#'), "the text has a # and no requirement to fill it");
+        if (row.Limit_Consume == 1)
+        {
+            it.That(results is [Leave, ..], "the first choice is never locked, yet consumes the requirement");
+            it.That(kind != AsksProperty && row.ID != TollEvent, "Limit_Consume would add a property, or take the toll twice");
+        }
+        if (kind == AsksItem)
+            SupplyRules.CheckStackable(subject, it);
+        if (kind == AsksProperty && it.Indexes(subject, explorPropertyName) && subject <= PersonalProperty.Luck)
+            it.Percent(most, "the requirement in the last city");
+        if (kind == AsksCraft && it.Indexes(subject, skillName))
+            it.InRange(most, 0, kungQualityName.Length * Layers - 1, "the requirement in the last city");
+    }
+
+    private static void CheckRewards(Explore row, int choices, RowCheck it)
+    {
+        foreach (var (column, text) in new[] { ("Reward_1", row.Reward_1), ("Reward_2", row.Reward_2), ("Reward_3", row.Reward_3) })
+        {
+            var parts = text.Split('-');
+            if (!it.That(parts.Length == choices, $"{column} has {parts.Length} parts for {choices} choices; is a number negative?"))
+                continue;
+            foreach (var (part, result) in parts.Zip(Results(row)))
+                CheckReward(it.Numbers(part, 4, column), result, it);
+        }
+        if (row.Introduction.Contains('@'))
+            it.That(row.Reward_1.Split('-') is [_, var shown, ..] && NumbersIn(shown) is [GivesItem, ..], "the @ has no item to show");
+        var changes = row.Reward_Property.Split('&');
+        it.That(changes.Length == choices, $"Reward_Property has {changes.Length} parts for {choices} choices");
+        foreach (var change in changes)
+        {
+            if (it.Numbers(change, 2, nameof(row.Reward_Property)) is [var property, ..])
+                it.InRange(property, 0, explorPropertyName.Length);
+        }
+    }
+
+    private static void CheckReward(int[] reward, int result, RowCheck it)
+    {
+        if (reward is not [var rewardKind and not 0, var item, ..])
+            return;
+        it.InRange(rewardKind, 1, 9);
+        it.That(result == Reward, "a reward stands under a choice that does not pay it");
+        if (rewardKind == GivesItem)
+            SupplyRules.CheckStackable(item, it);
+    }
+
+    private static int[] Results(Explore row) => NumbersIn(row.Result_Type);
+}

@@ -1,0 +1,36 @@
+namespace Lumora.Content;
+
+/// <summary>The fighting strength of a regular player's sect whose buildings stand at a level.</summary>
+public readonly record struct ExpectedSect(int Level)
+{
+    /// <summary>Below this level the sect has found neither a sacred artefact nor a sacred beast.</summary>
+    private const int FirstArmedLevel = 4;
+    private const double AverageRoll = 1.25;
+    private const double HealthyShare = 0.8;
+
+    // What a team of four adds to the sect for each point of growth.
+    private const double TeamAttack = 0.4;
+    private const double TeamPierce = 0.24;
+
+    public double Shield => Curves.SectGearShield * Gear;
+
+    public double ShieldDefence => Curves.SectGearShieldDefence * Gear;
+
+    /// <summary>A formation's dodge and critical resistance each roll at a tenth of its shield.</summary>
+    public double Dodge => Shield / 10;
+
+    /// <summary>The armour break of a piece of gear, which rolls at half its attack, as do its hit and its critical.</summary>
+    public double Pierce => Curves.SectGearAttack * Gear / 2;
+
+    /// <summary>Gear as a multiple of the least roll of the first grade: a grade for every ten levels, half a grade behind.</summary>
+    private double Gear => AverageRoll * Math.Pow(Curves.SectGearGrowthPerGrade, Math.Max(0, Level / 10.0 - 0.5));
+
+    /// <summary>The mean damage of a round, in which one of the four groups strikes for attack x armour break / defence.</summary>
+    public double DamagePerRound(double defence)
+    {
+        var gear = Level < FirstArmedLevel ? 0 : 2 * Pierce * Pierce;
+        var growth = Steps.Growth(Curves.FounderStep(Level));
+        var disciples = HealthyShare * Curves.SectPopulation(Level) * Curves.TribulationRealm(Level);
+        return (2 * gear + TeamAttack * growth * TeamPierce * growth + 2 * disciples * disciples) / defence / 4;
+    }
+}
