@@ -6,7 +6,8 @@ public static partial class Curves
     // Cultivation.
 
     /// <summary>The days that a regular player spends in each realm from 1 on.</summary>
-    public static readonly double[] DaysInRealm = [1.3, 1.7, 2.1, 2.4, 2.8, 3.2, 5, 6.5, 7.5, 9, 10, 11, 12, 13, 14, 15, 16, 17, 20];
+    public static readonly double[] DaysInRealm =
+        [1.3, 1.7, 2.1, 2.4, 2.8, 3.2, 5, 6.5, 7.5, 9, 10, 11, 12, 13, 14, 15, 16, 17, 20];
 
     /// <summary>Realm 0 is played rather than waited for, so its costs are given outright.</summary>
     public static readonly int[] FirstRealmCosts = [60, 100, 160, 250, 400, 640, 1000, 1600, 2600, 4100];
@@ -72,6 +73,7 @@ public static partial class Curves
 
     public static readonly int[] PillRealm = [0, 1, 4, 7, 10, 13, 16, 19];
     public static readonly int[] PillRank = [0, 5, 11, 21, 31, 41, 51, 56];
+    public const int PillChanceLostPerTier = 3;
 
     /// <summary>The age that a breakthrough pill asks of its herbs: that of the herbs gathered in the wild.</summary>
     public static readonly int[] HerbYears = [8, 16, 60, 120, 180, 300, 500, 1000];
@@ -103,8 +105,27 @@ public static partial class Curves
 
     /// <summary>No fight is planned to last longer, for the limit is 120 seconds and a player's luck varies.</summary>
     public const double LongestFightSeconds = 55;
+
+    public static int MonstersAt(int step) => step switch { < 9 => 1, < 20 => 2, < 70 => 3, _ => 4 };
+
+    // What one level gives a common monster.
+
+    public const double MonsterHealth = 30;
+    public const double MonsterDefence = 4;
+    public const double MonsterAttack = 5;
+    public const double MonsterPierce = 3;
+    public const double MonsterHit = 3;
+    public const double MonsterCritical = 2;
     public const int MonsterCooldown = 300;
     public const double MonsterElement = 0.3;
+
+    /// <summary>Commons, elites and bosses, as multiples of a common monster's health and attack.</summary>
+    public static readonly (double Health, double Shield, double Attack)[] MonsterRanks =
+        [(1, 0, 1), (1.5, 0.5, 1.2), (2.5, 1.5, 1.2)];
+
+    // The might of the groups whose level the game picks: from the city or the realm, and from the current stage.
+    public const double EventMonsterMight = 1.3;
+    public const double AmbusherMight = 0.7;
 
     // Rewards of a stage.
 

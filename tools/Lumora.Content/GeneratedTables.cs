@@ -14,5 +14,11 @@ public static class GeneratedTables
             ["SectBuilding"] = SectTables.SectBuilding,
             ["SectMonster"] = SectTables.SectMonster,
             ["SectMap"] = TerritoryTable.SectMap,
+            ["Weapon"] = WeaponTable.Rows,
+            ["Smithy"] = RecipeTables.Smithy,
+            ["WeaponStrong"] = RecipeTables.WeaponStrong,
+            ["Monster"] = MonsterTables.Monster,
+            ["MonsterGroup"] = MonsterTables.MonsterGroup,
+            ["Tower"] = TowerTable.Rows,
         };
 }
