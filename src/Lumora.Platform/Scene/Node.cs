@@ -19,6 +19,8 @@ public partial class Node
     /// <summary>Raised when a child is added, removed, shown or hidden.</summary>
     public event Action? ChildrenChanged;
 
+    public event Action? VisibleChanged;
+
     public string Name { get; set; } = "";
     public Node? Parent { get; private set; }
 
@@ -38,6 +40,7 @@ public partial class Node
                 BringToFront();
             RefreshShown();
             Parent?.OnChildrenChanged();
+            VisibleChanged?.Invoke();
         }
     } = true;
 

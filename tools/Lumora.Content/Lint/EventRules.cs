@@ -117,7 +117,7 @@ internal static class EventRules
         if (kind == AsksProperty && it.Indexes(subject, explorPropertyName) && subject <= PersonalProperty.Luck)
             it.Percent(most, "the requirement in the last city");
         if (kind == AsksCraft && it.Indexes(subject, skillName))
-            it.InRange(most, 0, kungQualityName.Length * Layers - 1, "the requirement in the last city");
+            it.InRange(most, 0, kungQualityName.Length * LayersPerRealm - 1, "the requirement in the last city");
     }
 
     private static void CheckRewards(Explore row, int choices, RowCheck it)

@@ -107,7 +107,7 @@ internal static class ItemRules
         it.Refers(row.ID, FindItem);
         it.InRange(row.Type, 0, 1);
         it.InRange(row.Show, 0, 2);
-        it.InRange(row.Limit, 0, kungQualityName.Length * Layers - 1);
+        it.InRange(row.Limit, 0, kungQualityName.Length * LayersPerRealm - 1);
         it.InRange(row.PR, 1, 100);
         it.AtLeast(row.Num1, 1);
         if (it.Refers(row.Material1, FindItem) is { } material)

@@ -20,7 +20,7 @@ internal static class RoleRules
         report.EachUnique(TrainData, row => row.Star, CheckRealm);
         CheckHonestPace(report.Table(nameof(Train)));
         report.EachUnique(KungData, row => row.ID, CheckTechnique);
-        report.Needs(FindBodyStrength, Span(1, kungQualityName.Length * Layers));
+        report.Needs(FindBodyStrength, Span(1, kungQualityName.Length * LayersPerRealm));
     }
 
     private static void CheckRole(Role row, RowCheck it)
@@ -51,9 +51,9 @@ internal static class RoleRules
 
     private static void CheckRealm(Train row, RowCheck it)
     {
-        var speeds = it.Positives(row.Speed_Min, Layers).Zip(it.Positives(row.Speed_Max, Layers));
+        var speeds = it.Positives(row.Speed_Min, LayersPerRealm).Zip(it.Positives(row.Speed_Max, LayersPerRealm));
         it.That(speeds.All(speed => speed.First <= speed.Second), "Speed_Min is above Speed_Max");
-        var fits = it.Positives(row.Uplevel, Layers).All(cost => cost * (double)expMaxMultiple <= int.MaxValue);
+        var fits = it.Positives(row.Uplevel, LayersPerRealm).All(cost => cost * (double)expMaxMultiple <= int.MaxValue);
         it.That(fits, "three times an Uplevel cost overflows 32 bits");
         it.InRange(row.PR, 1, 100);
         it.AtLeast(row.Fail_Time, 0);
@@ -70,8 +70,8 @@ internal static class RoleRules
     private static void CheckTechnique(Kung row, RowCheck it)
     {
         it.Refers(row.ID, FindItem);
-        it.Numbers(row.Value, Layers);
-        it.Numbers(row.Exp, Layers);
-        it.Positives(row.Time, Layers);
+        it.Numbers(row.Value, LayersPerRealm);
+        it.Numbers(row.Exp, LayersPerRealm);
+        it.Positives(row.Time, LayersPerRealm);
     }
 }

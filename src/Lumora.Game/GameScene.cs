@@ -1,0 +1,15 @@
+namespace Lumora.Game;
+
+/// <summary>The one scene that holds every screen.</summary>
+public static class GameScene
+{
+    /// <summary>Attaches the long-lived components, which build their pages. They run in this order.</summary>
+    public static void Build(Stage stage)
+    {
+        var root = stage.Root;
+        Layers.Create(root);
+        root.Attach(new SaveWatch());
+        root.Attach(new Database());
+        root.Attach(new TimeController());
+    }
+}

@@ -1,0 +1,21 @@
+namespace Lumora.Game;
+
+/// <summary>The resource paths of the pictures that many pages show.</summary>
+public static class Pictures
+{
+    public const string EmptyFrame = "UI/kuang";
+
+    public static string Quality(int quality) => "ItemBG/" + quality;
+
+    public static string Role(int id) => "Role/" + id;
+
+    public static string Monster(int id) => "Monster/" + id;
+
+    public static string Item(int id) => "Item/" + id;
+
+    public static string Weapon(int id) => "Weapon/" + id;
+
+    public static string Nature(int element) => "Nature/" + element;
+
+    public static string TalentStar(int stars) => "TalentStar/" + stars;
+}
