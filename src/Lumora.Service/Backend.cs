@@ -70,7 +70,7 @@ internal sealed class Backend : IDisposable
         }
     }
 
-    /// <summary>Counts the starts, so that reopening a database with the same seed does not issue the same row ids again.</summary>
+    /// <summary>Counts the starts, so that a database reopened with the same seed does not issue the same ids again.</summary>
     private static Random RandomForThisStart(Store store, int seed)
     {
         var starts = 0;

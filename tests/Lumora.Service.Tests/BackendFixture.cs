@@ -12,7 +12,7 @@ public abstract class BackendFixture : IDisposable
     protected BackendFixture()
     {
         Directory.CreateDirectory(Path.Combine(Folder, "Backend"));
-        WriteOperatorFile(new { notice = new[] { "一", "二" }, requiredVersion = 90, giftCodes = new { GIFT = "Medal" } });
+        WriteOperatorFile(new { giftCodes = new { GIFT = "Medal" } });
     }
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("lumora-service-").FullName;
@@ -39,7 +39,8 @@ public abstract class BackendFixture : IDisposable
         _client = null;
     }
 
-    protected void SetTime(string beijingTime) => _clock.Now = DateTimeOffset.Parse(beijingTime + "+08:00", CultureInfo.InvariantCulture);
+    protected void SetTime(string beijingTime) =>
+        _clock.Now = DateTimeOffset.Parse(beijingTime + "+08:00", CultureInfo.InvariantCulture);
 
     protected void PassDays(int days) => _clock.Now = _clock.Now.AddDays(days);
 

@@ -16,16 +16,18 @@ internal static class GameQueries
 
     public static string LadderBoard(int group, int low, int high, string since) =>
         "limit=100&keys=playerName,rankScore,starLevel&order=-rankScore&" + Where($$"""
-            "rankScore":{"$gte":{{low}},"$lte":{{high}}},"starLevel":{"$gte":100},"rankGroup":{{group}},{{Visible}},{{Seen(since)}}
+            "rankScore":{"$gte":{{low}},"$lte":{{high}}},"starLevel":{"$gte":100},"rankGroup":{{group}},
+            {{Visible}},{{Seen(since)}}
             """);
 
     public static string SectBoard(string since) => "limit=100&keys=playerName,sectScore,sectName&order=-sectScore&" + Where($$"""
         "starLevel":{"$gte":700},"sectScore":{"$gte":100},"cheat":{"$ne":1},{{Visible}},{{Seen(since)}}
         """);
 
-    private static string Opponents(string order, string comparison, int score, string self) => $"limit=5&order={order}&" + Where($$"""
-        "rankScore":{"{{comparison}}":{{score}}},{{Visible}},"objectId":{"$ne":"{{self}}"}
-        """);
+    private static string Opponents(string order, string comparison, int score, string self) =>
+        $"limit=5&order={order}&" + Where($$"""
+            "rankScore":{"{{comparison}}":{{score}}},{{Visible}},"objectId":{"$ne":"{{self}}"}
+            """);
 
     private static string Seen(string since) => $$$""" "lastDate":{"$gt":{"__type":"Date","iso":"{{{since}}}"}} """;
 }

@@ -16,9 +16,18 @@ public sealed class ProtocolTests : BackendFixture
     {
         var resources = Path.Combine(AppContext.BaseDirectory, "resources");
         using var http = new HttpMessageInvoker(EmbeddedBackend.Open(":memory:", resources, TimeProvider.System));
-        var answer = http.SendAsync(new HttpRequestMessage(HttpMethod.Get, "https://anywhere/1/timestamp"), CancellationToken.None);
+        using var request = new HttpRequestMessage(HttpMethod.Get, "https://anywhere/1/timestamp");
+        var answer = http.SendAsync(request, CancellationToken.None);
         Assert.True(answer.IsCompletedSuccessfully);
         Assert.Equal(401, (int)(await answer).StatusCode);
+    }
+
+    [Fact]
+    public void ADamagedDatabaseIsSetAside()
+    {
+        File.WriteAllText(DatabasePath, new string('x', 5000));
+        Assert.Equal(21, Client.Notice("seasonDay"));
+        Assert.Equal(5000, new FileInfo(DatabasePath + ".damaged").Length);
     }
 
     [Fact]
@@ -74,7 +83,8 @@ public sealed class ProtocolTests : BackendFixture
             using var plan = db.Select("EXPLAIN QUERY PLAN " + query.Sql, query.Values);
             Assert.True(plan.Read());
             Assert.Matches($"^SEARCH .* INDEX {expected.Index} ", plan.GetString(3));
-            Assert.False(plan.Read(), "a second step means a sort");
+            while (plan.Read())
+                Assert.DoesNotMatch("SCAN|TEMP B-TREE", plan.GetString(3));
         });
     }
 
@@ -98,7 +108,8 @@ public sealed class ProtocolTests : BackendFixture
     [Fact]
     public void TheNoticeCarriesTheOperatorsSettingsAndAMisspeltOneIsReported()
     {
-        WriteOperatorFile(new { notice = new[] { "一", "二" }, requiredVersion = 90, advisedVersion = 120, coverLadderBoard = true });
+        string[] notice = ["一", "二"];
+        WriteOperatorFile(new { notice, requiredVersion = 90, advisedVersion = 120, coverLadderBoard = true });
         Assert.Equal("一\n二", (string?)Client.Get("GameNotice", ServiceSettings.MainNoticeId)["notice"]);
         Assert.Equal([90, 120, 0, 0, 1], "MG MGShow KO Activity RO".Split(' ').Select(Client.Notice));
 

@@ -24,6 +24,7 @@ public sealed class RefusalTests : BackendFixture
         (404, "GET", "/classes/GameK/..%2FUserRankData", null),
         (404, "GET", "/classes/GameK/gift", null),
         (404, "PUT", "/classes/GameK/NEW", """{"Use":"1"}"""),
+        (404, "PUT", "/classes/GameBoss/ID", """{"battleGroup":"[]"}"""),
         (404, "GET", "/classes/State", null),
         (404, "GET", "/users", null),
         (400, "PUT", Own, null),

@@ -10,9 +10,11 @@ internal sealed class ServiceProcess : IDisposable
 
     public ServiceProcess(string resources, string database, string urls = "http://127.0.0.1:0")
     {
-        string[] arguments = [typeof(EmbeddedBackend).Assembly.Location, "--urls", urls, "--database", database, "--resources", resources];
+        var program = typeof(EmbeddedBackend).Assembly.Location;
+        string[] arguments = [program, "--urls", urls, "--database", database, "--resources", resources];
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        _process = Process.Start(new ProcessStartInfo(dotnet, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo(dotnet, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        _process = Process.Start(start)!;
         _root = _process.StandardOutput.ReadLine()?.Split(' ')[^1];
     }
 

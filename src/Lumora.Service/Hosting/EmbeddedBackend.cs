@@ -1,4 +1,6 @@
 using System.Net;
+using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
 
 namespace Lumora.Service;
 
@@ -9,13 +11,24 @@ public sealed class EmbeddedBackend : HttpMessageHandler
 
     private EmbeddedBackend(Backend backend) => _backend = backend;
 
-    /// <summary>Opens a handler that answers any host, at once, on the calling thread. Dispose it to close the database.</summary>
-    /// <param name="databasePath">A SQLite file, created when missing, or ":memory:".</param>
+    /// <summary>Opens a handler that answers any host, at once, on the calling thread. Disposing it closes the file.</summary>
+    /// <param name="databasePath">A SQLite file, created when missing or damaged, or ":memory:".</param>
     /// <param name="resourcesFolder">The folder that holds Backend/operator.json and Backend/rivals.json.</param>
     /// <param name="clock">The source of the server time and of the turnovers.</param>
     /// <param name="seed">Makes row ids and the faction war's line-up the same on every run.</param>
-    public static HttpMessageHandler Open(string databasePath, string resourcesFolder, TimeProvider clock, int? seed = null) =>
-        new EmbeddedBackend(Backend.OpenEmbedded(databasePath, resourcesFolder, clock, seed));
+    public static HttpMessageHandler Open(string databasePath, string resourcesFolder, TimeProvider clock, int? seed = null)
+    {
+        try
+        {
+            return new EmbeddedBackend(Backend.OpenEmbedded(databasePath, resourcesFolder, clock, seed));
+        }
+        catch (SqliteException failure) when (failure.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB)
+        {
+            // The game cannot start without a backend, and the player's own progress is in the save, not here.
+            File.Move(databasePath, databasePath + ".damaged", overwrite: true);
+            return new EmbeddedBackend(Backend.OpenEmbedded(databasePath, resourcesFolder, clock, seed));
+        }
+    }
 
     protected override HttpResponseMessage Send(HttpRequestMessage request, CancellationToken cancellationToken)
     {

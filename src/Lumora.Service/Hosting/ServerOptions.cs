@@ -21,14 +21,16 @@ internal sealed record ServerOptions
 
     public bool ListensBeyondLoopback => !Urls.All(IsLoopback);
 
-    public static ServerOptions Parse(string[] args) => args.Chunk(2).Aggregate(new ServerOptions(), (options, pair) => pair switch
+    public static ServerOptions Parse(string[] args) => args.Chunk(2).Aggregate(new ServerOptions(), Apply);
+
+    private static ServerOptions Apply(ServerOptions options, string[] pair) => pair switch
     {
         ["--urls", var urls] => options with { Urls = urls.Split(';') },
         ["--database", var path] => options with { Database = path },
         ["--resources", var path] => options with { Resources = path },
         ["--certificate", var path] => options with { Certificate = path },
         _ => throw new FormatException(Usage),
-    });
+    };
 
     /// <summary>Kestrel listens on every interface for any host name but "localhost".</summary>
     private static bool IsLoopback(string url)

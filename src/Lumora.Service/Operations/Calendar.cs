@@ -33,7 +33,7 @@ internal sealed class Calendar(Store store, Random random)
         }
     }
 
-    /// <summary>A clock nudged back across midnight must not replay a day; one corrected by more must not stall the calendar.</summary>
+    /// <summary>A clock nudged back over midnight must not replay a day; one set far back must not stall the calendar.</summary>
     private static bool IsNewDay(int current, DateTimeOffset now) => BeijingTime.DayNumber(now) - current is not (0 or -1);
 
     private ServiceDay Settle(Connection db, DateTimeOffset now)

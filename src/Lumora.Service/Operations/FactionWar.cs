@@ -6,7 +6,7 @@ internal static class FactionWar
     public const int Demons = 1;
     public const int NoWinner = -1;
 
-    /// <summary>Empties the map and returns the side whose survivors hold more medals, as the game's score board adds them.</summary>
+    /// <summary>Empties the map and returns the side whose survivors hold more medals, as on the game's score board.</summary>
     public static int Close(Connection db)
     {
         var lead = Medals(db, Humans) - Medals(db, Demons);

@@ -2,7 +2,7 @@ namespace Lumora.Service;
 
 internal static class GiftCodes
 {
-    /// <summary>Makes the unused codes those of the operator's file. A used code is kept, so listing it again does not revive it.</summary>
+    /// <summary>Makes the unused codes those of the operator's file. A used code is kept, and so never revives.</summary>
     public static void Publish(Connection db, Dictionary<string, string> codes, DateTimeOffset now)
     {
         db.Execute("DELETE FROM GameK WHERE Use IS NULL");

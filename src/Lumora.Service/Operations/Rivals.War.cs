@@ -5,7 +5,7 @@ internal static partial class Rivals
     /// <summary>The realm code at which the game opens the faction war.</summary>
     private const int WarStarLevel = 800;
 
-    /// <summary>The game makes a newcomer a demon when there are this many humans for each demon, and otherwise a human.</summary>
+    /// <summary>The game makes a newcomer a demon when there are this many humans for each demon.</summary>
     private const int HumansPerDemon = 10;
 
     private const int Fighters = 33;
@@ -17,7 +17,7 @@ internal static partial class Rivals
     private const int LeastDeficit = -80;
     private const int GreatestDeficit = 320;
 
-    /// <summary>Fills an empty map with rivals of about the player's realm, in numbers that let the player see both sides.</summary>
+    /// <summary>Fills an empty map with rivals of about the player's realm, in numbers that decide the player's side.</summary>
     public static void JoinWar(Connection db, Random random, DateTimeOffset now)
     {
         if (db.SelectNumber("SELECT 1 FROM GameBoss LIMIT 1") is not null)
@@ -60,12 +60,15 @@ internal static partial class Rivals
             var share = medals * weight / weightLeft;
             medals -= share;
             weightLeft -= weight;
+            var entry = Rows.NewId(random);
+            db.Execute("INSERT INTO Teams SELECT @0, team FROM Teams WHERE owner = @1", entry, id);
             db.Execute(
                 """
-                INSERT INTO GameBoss (objectId, createdAt, updatedAt, playerName, starLevel, blood, Race, Score, condition, battleGroup)
-                SELECT @0, @1, @1, playerName, starLevel, '100|100', @2, @3, 0, battleGroup FROM UserRankData WHERE objectId = @4
+                INSERT INTO GameBoss
+                    (objectId, createdAt, updatedAt, playerName, starLevel, blood, Race, Score, condition, hasTeam)
+                SELECT @0, @1, @1, playerName, starLevel, '100|100', @2, @3, 0, hasTeam FROM UserRankData WHERE objectId = @4
                 """,
-                Rows.NewId(random), BeijingTime.Format(now), side, share, id);
+                entry, BeijingTime.Format(now), side, share, id);
         }
     }
 }

@@ -28,8 +28,9 @@ internal static class Season
         WHERE UserRankData.rowid = standing.player AND NOT isRival
         """;
 
-    /// <summary>Gives each player the reward "group|place" and resets the scores. Rivals take places but keep their scores.</summary>
-    public static void Close(Connection db, DateTimeOffset end) => db.Execute(CloseSql, BeijingTime.Format(end.AddDays(-BoardDays)));
+    /// <summary>Gives each player the reward "group|place" and resets the score. Rivals take places and are not reset.</summary>
+    public static void Close(Connection db, DateTimeOffset end) =>
+        db.Execute(CloseSql, BeijingTime.Format(end.AddDays(-BoardDays)));
 
     /// <summary>SQL for the ladder group, 0 to 5, of a score.</summary>
     public static string GroupOf(string score) =>

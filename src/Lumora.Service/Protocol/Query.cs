@@ -29,7 +29,7 @@ internal sealed class Query
     // The limit is a checked integer and part of the text: SQLite plans a statement again whenever a bound limit is set.
     public string Sql => string.Create(
         CultureInfo.InvariantCulture,
-        $"SELECT {Column.List(Columns)} FROM {_table.Name}{WhereClause}{_order} LIMIT {_limit}");
+        $"SELECT {Column.SelectList(Columns)} FROM {_table.Name}{WhereClause}{_order} LIMIT {_limit}");
 
     public object[] Values => [.. _values];
 
@@ -99,7 +99,9 @@ internal sealed class Query
         if (column == Tables.Team)
         {
             // Team texts are long, so the one question asked of them is answered by an indexed flag.
-            _conditions.Add((comparison, value) is ("IS NOT", "[]") ? "hasTeam" : throw Refusal.Malformed("team condition"));
+            if ((comparison, value) is not ("IS NOT", Tables.EmptyTeam))
+                throw Refusal.Malformed("team condition");
+            _conditions.Add(Tables.HasTeam.Name);
             return;
         }
         _conditions.Add($"{column.Name} {comparison} {Connection.Placeholder(_values.Count)}");

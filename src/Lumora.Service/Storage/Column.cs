@@ -18,6 +18,9 @@ internal sealed class Column(string name, ColumnKind kind)
 
     public string Name { get; } = name;
 
+    /// <summary>The SQL that reads the column.</summary>
+    public string Source { get; init; } = name;
+
     public int MaxLength { get; init; } = 64;
 
     public Operations WrittenBy { get; init; } = Operations.Create | Operations.Update;
@@ -25,7 +28,8 @@ internal sealed class Column(string name, ColumnKind kind)
     /// <summary>When set, the one value that a client may write.</summary>
     public object? OnlyValue { get; init; }
 
-    public static string List(IEnumerable<Column> columns) => string.Join(", ", columns.Select(column => column.Name));
+    public static string SelectList(IEnumerable<Column> columns) =>
+        string.Join(", ", columns.Select(column => column.Source));
 
     public object Parse(JsonElement value) => (kind, value.ValueKind) switch
     {
@@ -62,7 +66,9 @@ internal sealed class Column(string name, ColumnKind kind)
     {
         if (text.Length > MaxLength)
             throw Refusal.TooLarge(Name);
-        return text.Contains('\0') || text.Contains(VerdictMarker, StringComparison.Ordinal) ? throw Refusal.Malformed(Name) : text;
+        if (text.Contains('\0') || text.Contains(VerdictMarker, StringComparison.Ordinal))
+            throw Refusal.Malformed(Name);
+        return text;
     }
 
     private static string? DateText(JsonElement value) =>

@@ -28,15 +28,6 @@ internal sealed class Connection : IDisposable
 
     public long? SelectNumber(string sql, params ReadOnlySpan<object> values) => Bind(sql, values).ExecuteScalar() as long?;
 
-    public void Insert(Table table, string id, IEnumerable<Cell> cells, DateTimeOffset now)
-    {
-        var stamp = BeijingTime.Format(now);
-        Cell[] row = [new(Table.ObjectId, id), new(Table.CreatedAt, stamp), new(Table.UpdatedAt, stamp), .. cells];
-        var columns = Column.List(row.Select(cell => cell.Column));
-        var placeholders = string.Join(", ", row.Select((_, index) => Placeholder(index)));
-        Execute($"INSERT INTO {table.Name} ({columns}) VALUES ({placeholders})", [.. row.Select(cell => cell.Value)]);
-    }
-
     public int? GetState(StateKey key) => (int?)SelectNumber("SELECT value FROM State WHERE key = @0", key.ToString());
 
     public void SetState(StateKey key, int value) => Execute("REPLACE INTO State VALUES (@0, @1)", key.ToString(), value);

@@ -14,7 +14,7 @@ internal sealed class Rows(Store store, Random random)
 
     public Reply Get(Table table, string id) => store.Read(db =>
     {
-        using var row = db.Select($"SELECT {Column.List(table.Columns)} FROM {table.Name} WHERE objectId = @0", id);
+        using var row = db.Select($"SELECT {Column.SelectList(table.Columns)} FROM {table.Name} WHERE objectId = @0", id);
         return row.Read() ? Reply.Object(json => WriteColumns(json, table.Columns, row)) : throw Refusal.NotFound("row");
     });
 
@@ -50,16 +50,8 @@ internal sealed class Rows(Store store, Random random)
 
     public Reply Update(Table table, string id, List<Cell> cells, DateTimeOffset now)
     {
-        var stamp = BeijingTime.Format(now);
-        Cell[] changes = [.. cells, new(Table.UpdatedAt, stamp)];
-        var assignments = changes.Select((cell, index) => $"{cell.Column.Name} = {Connection.Placeholder(index + 1)}");
-        var sql = $"UPDATE {table.Name} SET {string.Join(", ", assignments)} WHERE objectId = @0";
-        store.Write(db =>
-        {
-            if (db.Execute(sql, [id, .. changes.Select(cell => cell.Value)]) == 0)
-                throw Refusal.NotFound("row");
-        });
-        return Reply.Object(json => json.WriteString(Table.UpdatedAt.Name, stamp));
+        store.Write(db => db.Update(table, id, cells, now));
+        return Reply.Object(json => json.WriteString(Table.UpdatedAt.Name, BeijingTime.Format(now)));
     }
 
     private static void WriteColumns(Utf8JsonWriter json, IReadOnlyList<Column> columns, SqliteDataReader row)

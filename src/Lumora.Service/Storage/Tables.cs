@@ -3,7 +3,16 @@ namespace Lumora.Service;
 /// <summary>The fixed list of stored tables and columns. A name that is not here never reaches SQL.</summary>
 internal static class Tables
 {
-    public static readonly Column Team = new("battleGroup", ColumnKind.Text) { MaxLength = 128 * 1024 };
+    public const string EmptyTeam = "[]";
+
+    public static readonly Column Team = new("battleGroup", ColumnKind.Text)
+    {
+        MaxLength = 128 * 1024,
+        Source = "(SELECT team FROM Teams WHERE owner = objectId)",
+    };
+
+    /// <summary>Stands in a row for its team text: 1 unless that is <see cref="EmptyTeam"/>. Clients cannot name it.</summary>
+    public static readonly Column HasTeam = Integer("hasTeam");
 
     public static readonly Table Players = new(
         "UserRankData",
