@@ -7,11 +7,15 @@ public sealed class ArtLibrary(Func<string, string?> readTable) : IArtSource
     private readonly ArtTables tables = new(readTable);
 
     /// <summary>The path of every picture, for contact sheets.</summary>
-    public IEnumerable<string> PicturePaths => [.. FramePictures.All.Keys, .. SceneryPictures.All.Keys];
+    public IEnumerable<string> PicturePaths =>
+        [.. FramePictures.All.Keys, .. FigurePictures.All.Keys, .. SceneryPictures.All.Keys, .. tables.Paths("Monster")];
 
     public Painting? FindPicture(string path) => path.Split('/', 2) switch
     {
-        _ => FramePictures.All.GetValueOrDefault(path) ?? SceneryPictures.All.GetValueOrDefault(path),
+        ["Monster", var id] => Monsters.Find(tables.Row("Monster", id)),
+        _ => FramePictures.All.GetValueOrDefault(path)
+            ?? FigurePictures.All.GetValueOrDefault(path)
+            ?? SceneryPictures.All.GetValueOrDefault(path),
     };
 
     public Animation? FindEffect(string path) => null;

@@ -12,6 +12,9 @@ internal sealed class ArtTables(Func<string, string?> readTable)
     public JsonElement? Row(string table, string id) =>
         int.TryParse(id, out var number) && tables.GetOrAdd(table, Load).TryGetValue(number, out var row) ? row : null;
 
+    /// <summary>"Table/ID" for each row of a table.</summary>
+    public IEnumerable<string> Paths(string table) => tables.GetOrAdd(table, Load).Keys.Select(id => $"{table}/{id}");
+
     private Dictionary<int, JsonElement> Load(string table)
     {
         var rows = new Dictionary<int, JsonElement>();

@@ -40,6 +40,10 @@ internal sealed partial class Brush
         if (size < 14)
             return;
 
+        using var grain = NewPaint(SKColors.Black.WithAlpha(colour.Alpha));
+        grain.Shader = Mottle.Shader;
+        canvas.DrawPath(form.Path, grain);
+
         var depth = Math.Min(size * 0.1f, 6);
         using var beyond = new SKPath(form.Path);
         beyond.Offset(-rightwards * depth, -depth * 0.8f);
