@@ -5,7 +5,7 @@ namespace Lumora.Content;
 
 /// <summary>
 /// Damage is attack x PF / defence, so PF and the two defences must grow together on both sides. Each main-line monster is
-/// measured against a bare protagonist of its own level who carries a plain shield of the chapter's quality.
+/// measured against a bare protagonist of its stage's step, with a plain shield of the chapter's quality in every slot.
 /// </summary>
 internal static class ArmourRules
 {
@@ -19,20 +19,22 @@ internal static class ArmourRules
         report.Each(MonsterGroupData.Where(row => row.Type == MainLineGroup), row => row.ID, (row, it) =>
         {
             if (FindMonster(row.Monster) is { } monster && CityRules.ChapterCity(row.Mainline) is { } city)
-                CheckFight(hero, monster, row.Monster_Level, ShieldDefence(city), it);
+                CheckFight(hero, monster, row, ShieldDefence(city), it);
         });
     }
 
-    private static void CheckFight(Role hero, Monster monster, int level, int? shieldDefence, RowCheck it)
+    private static void CheckFight(Role hero, Monster monster, MonsterGroup stage, int? shieldDefence, RowCheck it)
     {
-        var heroBreak = Grown(hero.Grow_PF, level);
+        var level = stage.Monster_Level;
+        var step = Math.Clamp(Chapters.StepOf(stage.Mainline, stage.Order), 0, Steps.Last);
+        var heroBreak = Grown(hero.Grow_PF, step);
         var monsterBreak = monster.PF + monster.PF_Grow * level;
         Compare(heroBreak, monster.DEF + monster.DEF_Grow * level, "the monster's DEF");
         if (monster.ES_HP + monster.ES_HP_Grow > 0)
             Compare(heroBreak, monster.ES_DEF + monster.ES_DEF_Grow * level, "the monster's ES_DEF");
-        Compare(monsterBreak, Grown(hero.Grow_DEF, level), "the protagonist's DEF");
+        Compare(monsterBreak, Grown(hero.Grow_DEF, step), "the protagonist's DEF");
         if (shieldDefence is { } shield)
-            Compare(monsterBreak, shield, "the chapter's shield");
+            Compare(monsterBreak, shield * WeaponTable.Slots(Steps.Realm(step)), "the chapter's shields");
 
         void Compare(double armourBreak, double defence, string what) => it.That(
             armourBreak <= defence * Tolerance && defence <= armourBreak * Tolerance,
@@ -48,5 +50,5 @@ internal static class ArmourRules
         };
 
     /// <summary>An attribute of the protagonist from growth alone.</summary>
-    private static double Grown(int growth, int level) => growth / 10 * Steps.Growth(Math.Clamp(level, 0, Steps.Last));
+    private static double Grown(int growth, int step) => growth / 10 * Steps.Growth(step);
 }
