@@ -11,5 +11,6 @@ public static class GameScene
         root.Attach(new SaveWatch());
         root.Attach(new Database());
         root.Attach(new TimeController());
+        root.Attach(new TestVrix1());
     }
 }

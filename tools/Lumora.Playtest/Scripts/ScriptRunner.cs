@@ -4,6 +4,7 @@ namespace Lumora.Playtest;
 public sealed class ScriptRunner(HeadlessGame game, TextWriter output)
 {
     public const string Help = """
+        enter [NAME]             tap through the notice, the start page and the name page
         tap TARGET [near TEXT]   press a control by its text or the end of its node path
         type TEXT                type into the page's input field
         drag X1 Y1 X2 Y2         drag on the canvas: origin in the centre, y upwards
@@ -35,6 +36,9 @@ public sealed class ScriptRunner(HeadlessGame game, TextWriter output)
     {
         switch (words)
         {
+            case ["enter", ..]:
+                game.Enter(words.ElementAtOrDefault(1) ?? HeadlessGame.PlayerName);
+                break;
             case ["tap", var target]:
                 var parts = target.Split(" near ", 2);
                 game.Tap(parts[0], parts.ElementAtOrDefault(1));

@@ -1,0 +1,26 @@
+namespace Lumora.Game;
+
+public partial class TestVrix1
+{
+    private const float NoticeTextHeight = 560;
+
+    private PageView notice_page = null!;
+    private TextView notice_information = null!;
+    private TextView notice_v = null!;
+    private TextView notice_update_reward_inf = null!;
+    private ButtonView notice_update_reward = null!;
+    private ButtonView notice_store = null!;
+    private ButtonView notice_reconnect = null!;
+
+    private void BuildNoticePage()
+    {
+        notice_page = Alert("公告", NoticePageClose,
+            notice_store = Button("前往商店", OpenAppstore).Middle().Hidden(),
+            Well(Scroll(notice_information = Label("正在连接服务器……"))).Tall(NoticeTextHeight),
+            notice_update_reward_inf = Label($"版本更新奖励：极品灵石 x{UpdateRewardStones}").Centered().Hidden(),
+            notice_update_reward = PrimaryButton("领取更新奖励", UpdateRewardGet).Middle().Hidden(),
+            notice_reconnect = PrimaryButton("重连游戏", GameServeInit).Middle().Hidden(),
+            notice_v = Note().Centered());
+        notice_page.CloseButton.Hide();
+    }
+}

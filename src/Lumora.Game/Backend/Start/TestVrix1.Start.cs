@@ -1,0 +1,35 @@
+namespace Lumora.Game;
+
+public partial class TestVrix1
+{
+    private const int LongestName = 6;
+
+    public void StartButton()
+    {
+        if (Database.gameLevel.Game_User_Name == Unset)
+            name_page.Show();
+        else
+            EnterHub();
+    }
+
+    public void UserNameConfirm()
+    {
+        string name = name_inputField.Text;
+        if (name.Length is 0 or > LongestName)
+        {
+            Main.TipTextShow("名称最长6个字");
+            return;
+        }
+        Database.gameLevel.GameUserNameChange(name);
+        user_data_update = true;
+        EnterHub();
+    }
+
+    private void EnterHub()
+    {
+        name_page.Hide();
+        start_page.Hide();
+        Main.main_res_update = true;
+        Main.achieve_init = true;
+    }
+}
