@@ -17,6 +17,7 @@ public partial class Database : Component
             // Playing on with half a load would save the gaps over the player's progress.
             Prefs.Freeze();
             Log.Error(error.ToString());
+            ErrorPage.Show(error.Message);
         }
     }
 

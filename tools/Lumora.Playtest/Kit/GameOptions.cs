@@ -16,6 +16,9 @@ public sealed record GameOptions
     public string? BackendAddress { get; init; }
 
     public Func<string, string?> ReadText { get; init; } = Assets.ReadFromDisk;
+
+    /// <summary>The whole game, unless a test wants a few components on their own.</summary>
+    public Action<Stage> BuildScene { get; init; } = GameScene.Build;
 }
 
 /// <summary>A step of a playtest did not go as it should.</summary>

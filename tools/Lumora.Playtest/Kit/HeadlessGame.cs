@@ -134,7 +134,7 @@ public sealed partial class HeadlessGame : IDisposable
             IsOnline = () => Network.IsOnline,
             DeveloperConsole = Options.DeveloperConsole,
         });
-        GameScene.Build(Stage);
+        Options.BuildScene(Stage);
         WatchToasts();
         Settle();
     }
