@@ -78,12 +78,11 @@ internal static class HomeScenes
         land.Crane(420, 400, 50);
         land.Ground(720);
         land.Pine(600, 740, -250);
-        land.CaveWall(360, 800, 380, 660, 0.5f);
-        land.CaveWall(360, 820, 470, 760, 0.95f);
-        land.Fence(60, 760, 660, 760, 34);
+        land.Fence(0, 760, 720, 760, 34);
+        land.CaveWall(360, 760, 335, 620, 0.85f);
         land.Formation(360, 980, 250, 100, Pigment.Timber.Thinned(0.35f));
-        land.Lantern(150, 330, 20);
-        land.Lantern(570, 330, 20);
+        land.Lantern(190, 260, 18);
+        land.Lantern(530, 260, 18);
         land.Pool(560, 1220, 190, 60);
         land.Lotus(520, 1215, 34);
         land.Rocks(50, 1260, 90);
@@ -104,7 +103,7 @@ internal static class HomeScenes
         land.Tree(640, 372, 170, Pigment.Blossom);
         land.Tree(70, 378, 130, land.Mood.Leaf);
         land.Meadow(400, 1280, 90);
-        land.Fill(land.Blob(360, 730, 335, 350, 0.08f), land.Mood.Haze.Thinned(0.3f));
+        land.Glow(360, 720, 460, 480, land.Mood.Haze.Thinned(0.45f));
         land.Fence(0, 388, 300, 388, 30);
         land.Fence(420, 388, 720, 388, 30);
         land.Archway(360, 392, 110, Pigment.Straw);
@@ -133,7 +132,7 @@ internal static class HomeScenes
         {
             var (y, aside) = (400 + row * 250, row == 1 ? 235 : 225);
             land.Terrace(360, y, 112, 260);
-            land.Stairs(360, y + 200, 360, y + 26, 30);
+            land.Stairs(row == 1 ? 390 : 335, y + 190, 360, y + 26, 26);
             foreach (var side in new[] { -1, 1 })
             {
                 land.Crag(360 + side * 365, y - 50, 80, 300, 0.7f);
@@ -141,7 +140,7 @@ internal static class HomeScenes
                 land.Stairs(360 + side * 140, y + 66, 360 + side * 92, y + 10, 24);
                 land.Pine(360 + side * 325, y + 76, side * -62);
             }
-            land.Mist(y + 215, 38, 0.6f);
+            land.Mist(y + 200, 40, 0.75f);
         }
         land.Mountain(40, 1380, 380, 280, 0.95f, 4);
         land.Mountain(690, 1380, 380, 260, 0.9f, 4);

@@ -4,23 +4,61 @@ namespace Lumora.Art;
 internal static class SceneryPictures
 {
     private static readonly SKSize Page = new(720, 1280);
+    private static readonly SKSize Realm = new(1440, 1920);
+    private static readonly SKSize Vignette = new(680, 360);
+    private static readonly SKSize Marker = new(160, 140);
+    private static readonly SKSize Workshop = new(300, 300);
 
     public static IReadOnlyDictionary<string, Painting> All { get; } = Catalogue();
 
     private static Dictionary<string, Painting> Catalogue()
     {
         var all = new Dictionary<string, Painting>();
-        void Cutout(string path, SKSize size, Mood mood, Action<Landscape> compose) =>
-            all.Add(path, Landscape.Picture(size, mood, path.Aggregate(0, (seed, letter) => seed * 31 + letter), compose));
-        void Scene(string path, SKSize size, Mood mood, Action<Landscape> compose) =>
-            Cutout(path, size, mood, compose + (land => land.Dry()));
+        void Cutout(string path, SKSize size, Subject subject) =>
+            all.Add(path, Landscape.Picture(size, subject.Mood, SeedOf(path), subject.Compose));
+        void Scene(string path, SKSize size, Subject subject) =>
+            Cutout(path, size, subject with { Compose = subject.Compose + (land => land.Dry()) });
+        void Numbered(Action<string, SKSize, Subject> add, string folder, SKSize size, IEnumerable<Subject> subjects)
+        {
+            foreach (var (number, subject) in subjects.Index())
+                add($"{folder}/{number}", size, subject);
+        }
 
-        Scene("Backdrop/Start", Page, Mood.Jade, HomeScenes.Start);
-        Scene("Backdrop/Hub", Page, Mood.Jade, HomeScenes.Hub);
-        Scene("Backdrop/Paper", Page, Mood.Faint, HomeScenes.Paper);
-        Scene("Backdrop/Cave", Page, Mood.Jade, HomeScenes.Cave);
-        Scene("Backdrop/Garden", Page, Mood.Spring, HomeScenes.Garden);
-        Scene("Backdrop/Sect", Page, Mood.Jade, HomeScenes.Sect);
+        Scene("Backdrop/Start", Page, new(Mood.Jade, HomeScenes.Start));
+        Scene("Backdrop/Hub", Page, new(Mood.Jade, HomeScenes.Hub));
+        Scene("Backdrop/Paper", Page, new(Mood.Faint, HomeScenes.Paper));
+        Scene("Backdrop/Cave", Page, new(Mood.Jade, HomeScenes.Cave));
+        Scene("Backdrop/Garden", Page, new(Mood.Spring, HomeScenes.Garden));
+        Scene("Backdrop/Sect", Page, new(Mood.Jade, HomeScenes.Sect));
+        Scene("Backdrop/FactionWar", Page, new(Mood.Autumn, ChallengeScenes.FactionWar));
+        Scene("Backdrop/Mine", Page, new(Mood.Desert, ChallengeScenes.Mine));
+        Scene("Backdrop/Abyss", Page, new(Mood.Demonic, ChallengeScenes.Abyss));
+        Scene("Backdrop/Tower", Page, new(Mood.Spirit, ChallengeScenes.Tower));
+        Scene("Map/Human", Realm, new(Mood.Spring, RealmMaps.Human));
+        Scene("Map/Spirit", Realm, new(Mood.Spirit, RealmMaps.Spirit));
+        Numbered(Scene, "Backdrop/Battle", Page, Battlefields.All);
+        Numbered(Scene, "Backdrop/City", Page, CityScenes.All);
+        Numbered(Scene, "Scene", Vignette, ExplorationScenes.All);
+        Numbered(Scene, "BR", Vignette, ChallengeScenes.TrialRings);
+        Numbered(Scene, "Tower", new(680, 200), ChallengeScenes.TowerFloors);
+
+        Numbered(Cutout, "Map/City", Marker, MapMarkers.Cities);
+        Numbered(Cutout, "Map/Dungeon", Marker, MapMarkers.Dungeons);
+        Numbered(Cutout, "Sect/Building", new(220, 180), SectBuildings.All);
+        Numbered(Cutout, "Sect/Ground", Marker, TerritoryTiles.Grounds);
+        Numbered(Cutout, "Sect/City", Marker, TerritoryTiles.Cities);
+        Cutout("Sect/0", Marker, new(Mood.Jade, TerritoryTiles.Fog));
+        Cutout("Garden/Plot", new(160, 110), new(Mood.Spring, Props.Plot));
+        Cutout("Garden/Nest", Marker, new(Mood.Spring, Props.Nest));
+        Cutout("Craft/Cauldron", Workshop, new(Mood.Jade, land => Props.Cauldron(land, 150, 280, 1)));
+        Cutout("Craft/Forge", Workshop, new(Mood.Jade, Props.Forge));
+        Cutout("UI/AppIcon", new(128, 128), new(Mood.Jade, Props.AppIcon));
         return all;
     }
+
+    /// <summary>A string's own hash code differs from run to run; a picture must not.</summary>
+    private static int SeedOf(string path) => path.Aggregate(0, (seed, letter) => seed * 31 + letter);
 }
+
+/// <summary>What to paint, and in which light.</summary>
+internal sealed record Subject(Mood Mood, Action<Landscape> Compose);

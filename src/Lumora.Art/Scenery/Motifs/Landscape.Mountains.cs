@@ -2,6 +2,9 @@ namespace Lumora.Art;
 
 internal sealed partial class Landscape
 {
+    /// <summary>Whether firs grow on the ridges.</summary>
+    public bool Wooded { get; set; } = true;
+
     /// <summary>A distant range right across the picture: wash alone, without outline.</summary>
     public void Ridge(float y, float rise, float depth, float wavelength = 130)
     {
@@ -70,21 +73,38 @@ internal sealed partial class Landscape
         }
     }
 
-    /// <summary>Whether firs grow on the ridges.</summary>
-    public bool Wooded { get; set; } = true;
+    public void Volcano(float x, float y, float reach, float height) => At(x, y, reach / 100, () =>
+    {
+        var top = -height * 100 / reach;
+        SKPoint[] Slope(float across, float length) =>
+            Trace(12, t => new(across * (14 + 86 * MathF.Pow(t * length, 1.7f)) + Spread(1.6f), top * (1 - t * length)));
+        Wash([.. Enumerable.Reverse(Slope(-1, 1)), .. Slope(1, 1)], top, 0, Mood.Near, TintAt(0.6f), Mood.Far.Thinned(0));
+        for (var i = 0; i < 14; i++)
+            Stroke(Slope(Spread(1), Any(0.4f, 0.9f)), 1.6f, i % 3 == 0 ? Pigment.Fire : Mood.Ink.Thinned(0.5f));
+        Glow(0, top - 4, 34, 24, Pigment.Fire.Thinned(0.7f));
+        Dab(0, top, 14, 3, Pigment.Lamplight);
+    });
 
     /// <summary>A flat top centred on (x, y), above a cliff that sinks into the haze.</summary>
     public void Terrace(float x, float y, float rx, float drop)
     {
-        var rim = Blob(x, y, rx, rx * 0.27f, 0.14f);
-        var half = rim.Length / 2;
-        var tint = TintAt(0.75f);
-        var left = Through(x - rx, y, x - rx * Any(0.9f, 1), y + drop * 0.3f, x - rx * 1.02f, y + drop * 0.6f, x - rx * 1.1f, y + drop);
-        var right = Through(x + rx * 1.1f, y + drop, x + rx * 1.02f, y + drop * 0.55f, x + rx * Any(0.9f, 1), y + drop * 0.3f, x + rx, y);
-        Wash([.. left, .. right], y, y + drop, tint, tint.Mix(Mood.Soil, 0.35f), Mood.Soil.Mix(Mood.Haze, 0.4f), Mood.Haze.Thinned(0));
-        for (var i = 0; i < half; i += 2)
-            Cleft(rim[i], drop * Any(0.2f, 0.7f), Spread(6));
-        Wash(rim, y - rx * 0.27f, y + rx * 0.27f, Mood.Soil.Mix(Mood.Leaf, 0.2f), Mood.Soil.Mix(Mood.Haze, 0.65f));
+        var rim = Blob(x, y, rx, rx * 0.27f, 0.24f);
+        var phase = Any(0, 900);
+        SKPoint[] Flank(SKPoint top, int side) => Trace(24, t =>
+            new(top.X + rx * (0.2f * MathF.Sqrt(t) * Grain.Rough(phase + side * 40 + t * 6) - side * 0.2f * t), y + drop * t));
+        var (left, right) = (Flank(rim[rim.Length / 2], -1), Flank(rim[0], 1));
+        var tint = TintAt(0.8f);
+        Wash([.. left, .. Enumerable.Reverse(right)], y, y + drop, tint, tint.Mix(Mood.Haze, 0.35f), Mood.Haze.Thinned(0));
+        Stroke(left.AsSpan(0, 16), 2, Mood.Ink.Thinned(0.7f));
+        Stroke(right.AsSpan(0, 16), 2, Mood.Ink.Thinned(0.7f));
+        for (var i = 0; i < rim.Length / 2; i += 3)
+            Cleft(rim[i], drop * Any(0.1f, 0.4f), (x - rim[i].X) * 0.1f);
+        foreach (var across in new[] { 0.1f, -0.7f, 0.72f, -0.2f })
+        {
+            var top = y + rx * (across == 0.1f ? 0.3f : Any(0.25f, 0.8f));
+            Crag(x + rx * (across + Spread(0.12f)), top, rx * Any(0.4f, 0.6f), drop * 0.75f, Any(0.5f, 0.8f));
+        }
+        Wash(rim, y - rx * 0.27f, y + rx * 0.27f, Mood.Soil.Mix(Mood.Leaf, 0.3f), Mood.Soil.Mix(Mood.Haze, 0.7f));
         InkRim(rim);
     }
 
@@ -162,11 +182,12 @@ internal sealed partial class Landscape
         }
         var far = Width + Height;
         Fill([.. mouth, new(far, y), new(far, -far), new(-far, -far), new(-far, far), new(far, far), new(far, y)], tint);
-        for (var i = 0; i < 110; i++)
+        for (var i = 0; i < mouth.Length; i++)
         {
-            var (start, outward) = (random.Next(mouth.Length - 10), i < 30 ? 1.005f : Any(1.02f, 1.45f));
-            SKPoint[] seam = [.. mouth[start..(start + 10)].Select(p => new SKPoint(x + (p.X - x) * outward, y + (p.Y - y) * outward))];
-            Stroke(seam, i % 3 == 2 ? 16 : 2.4f, (i % 2 == 0 ? Mood.Haze : Mood.Ink).Thinned(i % 3 == 2 ? 0.1f : 0.35f));
+            var edge = mouth[i * 37 % mouth.Length];
+            var reach = Any(26, 64);
+            var outward = 1 + reach * (i < mouth.Length / 2 ? Any(1.2f, 2.4f) : 0.7f) / SKPoint.Distance(edge, new(x, y));
+            Boulder(x + (edge.X - x) * outward, y + (edge.Y - y) * outward, reach, tint);
         }
     }
 
@@ -181,6 +202,18 @@ internal sealed partial class Landscape
                 Fill(Corners(-4, 0, -7, -38, 0, -49, 0, 0), SKColors.White.Thinned(0.45f));
             }, degrees + Spread(5));
         }
+    }
+
+    /// <summary>A lump in a wall of rock, lit from above.</summary>
+    private void Boulder(float x, float y, float reach, SKColor tint)
+    {
+        if (!SKRect.Inflate(SKRect.Create(size), reach, reach).Contains(x, y))
+            return;
+        SKPoint[] outline = [.. Blob(x, y, reach, reach * Any(0.9f, 1.4f), 0.35f).Where((_, i) => i % 3 == 0)];
+        Wash(outline, y - reach, y + reach, tint.Mix(Mood.Haze, Any(0.1f, 0.3f)), tint, tint.Mix(Mood.Ink, 0.3f));
+        Stroke(outline, 2.2f, Mood.Ink.Thinned(0.6f));
+        for (var i = 0; i < 3; i++)
+            Cleft(new(x + Spread(reach * 0.6f), y - Any(0, reach * 0.8f)), reach * 0.8f, Spread(10));
     }
 
     private SKColor TintAt(float depth) => Mood.Far.Mix(Mood.Near, Math.Clamp(depth, 0, 1));

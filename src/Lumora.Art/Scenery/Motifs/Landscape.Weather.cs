@@ -86,6 +86,23 @@ internal sealed partial class Landscape
         }
     }
 
+    public void Lava(SKPoint[] course, float from, float to)
+    {
+        Taper(course, from * 3, to * 3, Pigment.Fire.Thinned(0.14f));
+        Stroke(course, to * 1.4f, Mood.Ink.Thinned(0.6f));
+        Stroke(course, to, Pigment.Fire);
+        Stroke(course, to * 0.35f, Pigment.Lamplight);
+    }
+
+    public void Rain(int drops)
+    {
+        for (var i = 0; i < drops; i++)
+        {
+            var (x, y) = (Any(0, Width), Any(0, Height));
+            Line(x, y, x - 6, y + 30, 0.8f, Mood.Near.Thinned(0.2f));
+        }
+    }
+
     public void Trail(SKPoint[] course, float from, float to)
     {
         Taper(course, from + 3, to + 3, Mood.Near.Thinned(0.2f));

@@ -14,6 +14,9 @@ internal sealed partial class Landscape(SKCanvas canvas, SKPaint paint, SKSize s
 
     public Mood Mood { get; set; } = mood;
 
+    /// <summary>For the made objects that stand in the scenery.</summary>
+    public Brush Brush { get; } = new(canvas);
+
     public static Painting Picture(SKSize size, Mood mood, int seed, Action<Landscape> compose) =>
         new(size.Width, size.Height, canvas =>
         {
