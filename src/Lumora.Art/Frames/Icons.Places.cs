@@ -166,7 +166,7 @@ internal static partial class Icons
     private static void Friend(Brush brush)
     {
         brush.Placed(-17, 6, 0.85f, 0, b => Bust(b, Blue));
-        brush.Placed(18, 9, 0.78f, 0, b => Bust(b, Rgb(0xEC9CA6)));
+        brush.Placed(18, 9, 0.78f, 0, b => Bust(b, Pink));
         brush.Placed(3, -34, 0.3f, 0, b => b.Even("M0-14C20-40 56-4 0 30", Red));
     }
 

@@ -47,7 +47,7 @@ internal static partial class Icons
     private static void Talent(Brush brush)
     {
         foreach (var petal in new[] { -2, 2, -1, 1, 0 })
-            brush.Placed(0, 32, 1, petal * 33, b => b.Even("M0-46Q24-22 0 0", Rgb(0xEC9CA6).Lighter(0.5f - Math.Abs(petal) * 0.25f)));
+            brush.Placed(0, 32, 1, petal * 33, b => b.Even("M0-46Q24-22 0 0", Pink.Lighter(0.5f - Math.Abs(petal) * 0.25f)));
         Spark(brush, 0, -29, 1.3f);
     }
 

@@ -14,6 +14,7 @@ internal static partial class Icons
     private static readonly SKColor Green = Rgb(0x6FB49A);
     private static readonly SKColor Blue = Rgb(0x7CBCE0);
     private static readonly SKColor Purple = Rgb(0xA984D0);
+    private static readonly SKColor Pink = Rgb(0xEC9CA6);
     private static readonly SKColor Tan = Rgb(0xC49460);
 
     public static IReadOnlyDictionary<string, Action<Brush>> All { get; } = new Dictionary<string, Action<Brush>>

@@ -25,10 +25,10 @@ internal static class Battlefields
 
     private static void Verges(Landscape land)
     {
-        land.Rocks(10, 640, 34);
-        land.Rocks(712, 760, 38);
-        land.Rocks(30, 1270, 76);
-        land.Rocks(690, 1280, 60);
+        land.Rocks(14, 690, 36);
+        land.Rocks(708, 790, 40);
+        land.Mountain(30, 1370, 400, 270, 0.9f, 4);
+        land.Mountain(700, 1370, 360, 220, 0.85f, 4);
     }
 
     private static void Plain(Landscape land)
@@ -99,7 +99,7 @@ internal static class Battlefields
         land.Pillar(480, 305, 60);
         land.Pillar(520, 310, 38);
         land.Tree(40, 480, 130);
-        land.Pillar(690, 1130, 150);
+        land.Pillar(680, 1100, 130);
         Verges(land);
     }
 
@@ -115,7 +115,7 @@ internal static class Battlefields
         land.Flock(290, 110, 6);
         Verges(land);
         land.Crystals(110, 1265, 80, land.Mood.Water);
-        land.Crystals(700, 745, 50, land.Mood.Water);
+        land.Crystals(672, 802, 44, land.Mood.Water);
         land.Flame(36, 322, 30, land.Mood.Water);
     }
 }

@@ -10,7 +10,7 @@ internal static class ChallengeScenes
             .Select((mood, ring) => new Subject(mood, land => TrialRing(land, ring))),
     ];
 
-    /// <summary>Floors that stack without a gap: eaves along the top, a balcony along the bottom and a pale wall between.</summary>
+    /// <summary>Floors that stack: eaves along the top, a balcony along the bottom and a pale wall between.</summary>
     public static readonly Subject[] TowerFloors =
     [
         .. new[] { Pigment.Slate, Pigment.Jade, Pigment.Azure, Pigment.Violet, Pigment.Gold }
@@ -61,7 +61,10 @@ internal static class ChallengeScenes
             land.Wash([.. seam, new(720, y + 180), new(0, y + 180)], y, y + 170, earth.Darker(0.08f), earth.Lighter(0.2f));
             land.Stroke(seam, layer == 0 ? 9 : 2.5f, layer == 0 ? Mood.Jade.Leaf : land.Mood.Ink.Thinned(0.35f));
             for (var i = 0; i < 24; i++)
-                land.Fill(land.Blob(land.Any(0, 720), y + land.Any(30, 130), land.Any(3, 11), land.Any(2, 5), 0.5f), land.Mood.Ink.Thinned(0.12f));
+            {
+                var pebble = land.Blob(land.Any(0, 720), y + land.Any(30, 130), land.Any(3, 11), land.Any(2, 5), 0.5f);
+                land.Fill(pebble, land.Mood.Ink.Thinned(0.12f));
+            }
         }
         land.Rocks(20, 1280, 70);
         land.Rocks(700, 1280, 60);

@@ -24,12 +24,12 @@ internal static class CityScenes
         }
     }
 
-    private static void Skyline(Landscape land)
+    private static void Skyline(Landscape land, float foot = 520)
     {
         land.Sky(420);
-        land.Ridge(380, 190, 0.03f, 90);
-        land.Mountain(land.Any(60, 160), 520, 400, land.Any(300, 370), 0.5f);
-        land.Mountain(land.Any(580, 680), 510, 340, land.Any(240, 320), 0.36f, 5);
+        land.Ridge(foot - 140, 190, 0.03f, 90);
+        land.Mountain(land.Any(60, 160), foot, 400, land.Any(300, 370), 0.5f);
+        land.Mountain(land.Any(580, 680), foot - 10, 340, land.Any(240, 320), 0.36f, 5);
     }
 
     /// <summary>The paved square and the houses along its sides.</summary>
@@ -40,20 +40,27 @@ internal static class CityScenes
         for (var (y, course) = (620f, 9f); y < 1280; y += course, course *= 1.09f)
         {
             var reach = 70 + (y - 610) * 0.4f;
-            for (var x = -reach + land.Any(0, course); x < reach - course * 2; x += course * 2.4f)
-                land.Line(Landscape.Corners(360 + x, y, 360 + x, y + course, 360 + x + course * 2, y + course), 1, land.Mood.Ink.Thinned(land.Any(0.03f, 0.16f)));
+            for (var x = 360 - reach + land.Any(0, course); x < 360 + reach - course * 2; x += course * 2.4f)
+            {
+                var slab = Landscape.Corners(x, y, x, y + course, x + course * 2.3f, y + course, x + course * 2.3f, y);
+                land.Fill(slab, land.Mood.Near.Thinned(land.Any(0, 0.06f)));
+                land.Line(slab.AsSpan(0, 3), 1, land.Mood.Ink.Thinned(land.Any(0.04f, 0.18f)));
+            }
         }
         foreach (var side in new[] { -1, 1 })
         {
+            land.Taper(Landscape.Corners(360 + side * 70, 618, 360 + side * 340, 1280), 3, 14, Pigment.Stone);
+            land.Taper(Landscape.Corners(360 + side * 68, 618, 360 + side * 333, 1280), 0.6f, 2, land.Mood.Ink.Thinned(0.4f));
             land.Tree(360 + side * 320, 740, 160, crowns);
             land.House(360 + side * 275, 790 + side * 14, 170, tiles);
-            land.Banner(360 + side * 205 - 10, 830 + side * 14, 90, side < 0 ? Palette.Cinnabar : Pigment.Azure);
+            land.At(360 + side * 196, 800 + side * 14, -side, () => land.Banner(0, 0, 96, Palette.Cinnabar));
+            land.Rocks(360 + side * 320, 850 + side * 14, 18);
             land.Hall(360 + side * 365, 1070 - side * 30, 250, tiles, side < 0 ? 2 : 1);
             land.Lantern(360 + side * 252, 1016 - side * 30, 10);
             land.Tree(360 + side * 350, 1310, 210, crowns);
         }
-        land.Wanderer(318, 690, 34, Pigment.Azure);
-        land.Wanderer(410, 730, -40, Pigment.Plaster);
+        land.Wanderer(land.Any(290, 340), land.Any(660, 720), 34, tiles);
+        land.Wanderer(land.Any(390, 440), land.Any(690, 760), -40, Pigment.Plaster);
     }
 
     private static void GateTower(Landscape land, SKColor tiles, int storeys)
@@ -68,10 +75,10 @@ internal static class CityScenes
 
     private static void Waterfront(Landscape land, int boats)
     {
-        Skyline(land);
-        land.Lake(410);
+        Skyline(land, 440);
+        land.Lake(380);
         for (var i = 0; i < boats; i++)
-            land.Boat(60 + i * 263 % 620, 450 + i * 110f / boats, 50 + i * 60f / boats);
+            land.Boat(60 + i * 197 % 520, 450 + i * 110f / boats, 50 + i * 60f / boats);
         land.Ground(620);
         land.Fence(0, 622, 300, 622, 22);
         land.Fence(420, 622, 720, 622, 22);
@@ -92,7 +99,10 @@ internal static class CityScenes
     private static void Ferry(Landscape land)
     {
         Waterfront(land, 2);
-        land.Bridge(520, 520, 280);
+        land.Bridge(560, 520, 220);
+        land.Rocks(445, 524, 24);
+        land.Rocks(690, 524, 36);
+        land.Tree(700, 500, 110, land.Mood.Leaf);
         land.Pavilion(360, 630, 150, Pigment.Slate);
         Square(land, Pigment.Slate, land.Mood.Leaf);
         land.Rain(260);
@@ -141,7 +151,7 @@ internal static class CityScenes
 
     private static void Harbour(Landscape land)
     {
-        Waterfront(land, 9);
+        Waterfront(land, 6);
         land.Pagoda(640, 620, 100, Pigment.Azure, 6);
         land.Archway(360, 630, 170, Pigment.Azure);
         land.Flock(330, 260, 7);

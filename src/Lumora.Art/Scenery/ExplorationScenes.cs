@@ -49,7 +49,7 @@ internal static class ExplorationScenes
         land.Ground(250);
         land.CaveWall(350, 230, 170, 150, 0.2f);
         land.Pool(350, 305, 190, 36);
-        land.CaveWall(340, 220, 320, 205, 0.9f);
+        land.CaveWall(340, 250, 320, 235, 0.9f);
         land.Crystals(130, 320, 80, Pigment.Aura);
         land.Crystals(560, 330, 60, Pigment.Violet.Lighter(0.3f));
         land.Motes(90, 300, 30, Pigment.Aura);

@@ -25,7 +25,7 @@ internal static class HomeScenes
         land.Boat(330, 1010, 56);
         land.Crag(20, 1090, 190, 330, 1);
         land.Pine(20, 1125, 210);
-        land.Rocks(670, 1275, 70);
+        land.Mountain(680, 1380, 300, 200, 1, 3);
         land.Crane(430, 500, 84);
         land.Crane(540, 560, 58);
         land.Flock(70, 350, 5);
@@ -70,7 +70,7 @@ internal static class HomeScenes
     public static void Cave(Landscape land)
     {
         land.Sky(520);
-        land.Sun(450, 290, 36, Palette.Cinnabar);
+        land.Sun(410, 290, 36, Palette.Cinnabar);
         land.Ridge(520, 170, 0.05f, 80);
         land.Mountain(230, 700, 340, 400, 0.45f);
         land.Mountain(540, 700, 280, 290, 0.3f, 4);
@@ -81,8 +81,11 @@ internal static class HomeScenes
         land.Fence(0, 760, 720, 760, 34);
         land.CaveWall(360, 760, 335, 620, 0.85f);
         land.Formation(360, 980, 250, 100, Pigment.Timber.Thinned(0.35f));
-        land.Lantern(190, 260, 18);
-        land.Lantern(530, 260, 18);
+        foreach (var x in new[] { 200, 520 })
+        {
+            land.Line(x, 150, x, 320, 1.2f, land.Mood.Ink);
+            land.Lantern(x, 330, 18);
+        }
         land.Pool(560, 1220, 190, 60);
         land.Lotus(520, 1215, 34);
         land.Rocks(50, 1260, 90);
@@ -123,7 +126,7 @@ internal static class HomeScenes
     public static void Sect(Landscape land)
     {
         land.Sky(420);
-        land.Sun(600, 190, 42, Palette.Cinnabar);
+        land.Sun(570, 130, 42, Palette.Cinnabar);
         land.Ridge(380, 200, 0.02f, 85);
         land.Mountain(90, 620, 340, 380, 0.35f, 3);
         land.Mountain(640, 620, 340, 350, 0.35f, 3);

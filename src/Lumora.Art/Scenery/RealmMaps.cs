@@ -12,18 +12,21 @@ internal static class RealmMaps
     {
         land.Sky(0);
         land.Band(0, 1920, [.. new[] { Mood.Snow, Mood.Jade, Mood.Desert, Mood.Autumn, Mood.Spring, Mood.Spring }
-            .Select(mood => mood.Soil.Mix(mood.Haze, 0.55f))]);
+            .Select(mood => mood.Soil.Mix(mood.Haze, 0.68f))]);
         for (var i = 0; i < 110; i++)
             land.Swell(land.Any(0, 1300), land.Any(100, 1900), land.Any(40, 110), land.Any(8, 20), 0.25f);
-        var river = Landscape.Through(520, 130, 500, 420, 560, 720, 450, 900, 480, 1130, 540, 1440, 860, 1490, 1140, 1520, 1400, 1560);
-        land.River(river, 8, 54);
-        land.Pool(1560, 1500, 250, 760);
+        var valley = Landscape.Through(
+            520, 60, 490, 420, 560, 720, 450, 900, 500, 1130, 550, 1440, 860, 1490, 1140, 1520, 1400, 1540);
+        var river = land.Wandering(valley, 44, 11);
+        land.River(river, 4, 50);
+        land.Sea(land.Wandering(Landscape.Through(1470, 760, 1310, 1000, 1320, 1300, 1280, 1600, 1200, 1940), 46, 9));
         land.Boat(1380, 1300, 60);
         land.Boat(1390, 1750, 70);
-        land.Bridge(478, 1140, 90);
+        var ford = river.MinBy(p => MathF.Abs(p.Y - 1160));
+        land.Bridge(ford.X, ford.Y, 80);
         land.Mood = Mood.Snow;
         land.Ridge(130, 130, 0.5f, 70);
-        Scatter(land, spot => river.All(p => SKPoint.Distance(p, spot) > 80) && (spot.X < 1270 || spot.Y < 800), Region);
+        Scatter(land, spot => river.All(p => SKPoint.Distance(p, spot) > 75) && (spot.X < 1190 || spot.Y < 800), Region);
         land.Mood = Mood.Jade;
         Clouds(land, 7);
         land.Flock(880, 1130, 6);
@@ -33,19 +36,28 @@ internal static class RealmMaps
     {
         land.Sky(0);
         land.Band(0, 1920, land.Mood.Sky.Mix(Pigment.Lamplight, 0.4f), land.Mood.Sky, land.Mood.Water.Lighter(0.4f));
-        land.Sun(920, 110, 60, Pigment.Gold);
-        for (var y = 220; y < 2000; y += 340)
+        land.Sun(920, 130, 60, Pigment.Gold);
+        for (var y = 260; y < 2000; y += 500)
             land.Ridge(y, 150, 0.05f, 90);
-        Scatter(land, _ => land.Any(0, 1) < 0.7f, _ => Mood.Spirit);
-        foreach (var site in Sites)
+        var distant = land.Mood with { Near = land.Mood.Near.Mix(land.Mood.Far, 0.55f), Ink = land.Mood.Near };
+        land.Wooded = false;
+        Scatter(land, spot => spot.Y > 240 && land.Any(0, 1) < 0.6f, _ => distant);
+        land.Mood = Mood.Spirit;
+        foreach (var (number, site) in Sites.Index())
         {
-            land.Islet(site.X, site.Y + 45, land.Any(110, 130));
-            land.Tree(site.X + 96, site.Y + 48, 56, Pigment.Blossom);
-            land.Crystals(site.X - 94, site.Y + 50, 26, Pigment.Aura);
+            var side = number % 2 * 2 - 1;
+            land.Islet(site.X, site.Y + 45, land.Any(112, 140));
+            land.Islet(site.X + side * land.Any(160, 190), site.Y + land.Any(-40, 120), land.Any(14, 28));
+            if (number % 3 == 0)
+                land.Pine(site.X + side * 88, site.Y + 48, side * 76);
+            else if (number % 3 == 1)
+                land.Tree(site.X + side * 96, site.Y + 48, 80, Pigment.Blossom);
+            else
+                land.Crystals(site.X + side * 94, site.Y + 50, 40, Pigment.Aura);
         }
-        Clouds(land, 14);
-        land.Crane(500, 800, 70);
-        land.Crane(900, 1480, -80);
+        Clouds(land, 12);
+        land.Crane(520, 740, 70);
+        land.Crane(500, 1540, -80);
     }
 
     private static Mood Region(SKPoint spot) => spot.Y switch
@@ -71,18 +83,26 @@ internal static class RealmMaps
                 land.Mood = region(spot);
                 var height = MathF.Min(room, 230) * land.Any(0.7f, 1.05f);
                 if (room > 170 && land.Any(0, 1) < 0.75f)
-                    land.Mountain(spot.X, spot.Y + height * 0.55f, height * land.Any(1.2f, 1.6f), height, land.Any(0.45f, 0.8f), 3);
+                    land.Mountain(spot.X, spot.Y + height * 0.55f, height * 1.45f, height, land.Any(0.45f, 0.8f), 3);
                 else if (land.Mood == Mood.Desert)
                     land.Swell(spot.X, spot.Y, 90, 30, 0.7f);
-                else if (land.Mood != Mood.Spirit)
+                else if (land.Mood == Mood.Autumn || land.Mood == Mood.Spring)
+                    Grove(land, spot);
+                else if (land.Wooded)
                     land.Firs(spot.X, spot.Y + 20, 44, 34, 10);
             }
         }
     }
 
+    private static void Grove(Landscape land, SKPoint spot)
+    {
+        for (var i = 0; i < 3; i++)
+            land.Tree(spot.X + land.Spread(40), spot.Y + i * 10, land.Any(40, 54), land.Mood.Leaf);
+    }
+
     private static void Clouds(Landscape land, int count)
     {
         for (var i = 0; i < count; i++)
-            land.Cloud(80 + i * 530 % 1300, 490 + i % 5 * 340 + land.Spread(20), (i % 2 * 2 - 1) * land.Any(110, 160));
+            land.Cloud(80 + i * 430 % 1310, 490 + i % 5 * 340 + land.Spread(20), (i % 2 * 2 - 1) * land.Any(110, 160));
     }
 }

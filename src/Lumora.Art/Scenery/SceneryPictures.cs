@@ -40,19 +40,19 @@ internal static class SceneryPictures
         Numbered(Scene, "Backdrop/City", Page, CityScenes.All);
         Numbered(Scene, "Scene", Vignette, ExplorationScenes.All);
         Numbered(Scene, "BR", Vignette, ChallengeScenes.TrialRings);
-        Numbered(Scene, "Tower", new(680, 200), ChallengeScenes.TowerFloors);
 
+        Numbered(Cutout, "Tower", new(680, 200), ChallengeScenes.TowerFloors);
         Numbered(Cutout, "Map/City", Marker, MapMarkers.Cities);
         Numbered(Cutout, "Map/Dungeon", Marker, MapMarkers.Dungeons);
         Numbered(Cutout, "Sect/Building", new(220, 180), SectBuildings.All);
         Numbered(Cutout, "Sect/Ground", Marker, TerritoryTiles.Grounds);
         Numbered(Cutout, "Sect/City", Marker, TerritoryTiles.Cities);
         Cutout("Sect/0", Marker, new(Mood.Jade, TerritoryTiles.Fog));
-        Cutout("Garden/Plot", new(160, 110), new(Mood.Spring, Props.Plot));
-        Cutout("Garden/Nest", Marker, new(Mood.Spring, Props.Nest));
-        Cutout("Craft/Cauldron", Workshop, new(Mood.Jade, land => Props.Cauldron(land, 150, 280, 1)));
-        Cutout("Craft/Forge", Workshop, new(Mood.Jade, Props.Forge));
-        Cutout("UI/AppIcon", new(128, 128), new(Mood.Jade, Props.AppIcon));
+        Cutout("Garden/Plot", new(160, 110), new(Mood.Spring, StillLifes.Plot));
+        Cutout("Garden/Nest", Marker, new(Mood.Spring, StillLifes.Nest));
+        Cutout("Craft/Cauldron", Workshop, new(Mood.Jade, land => StillLifes.Cauldron(land, 150, 280, 1)));
+        Cutout("Craft/Forge", Workshop, new(Mood.Jade, StillLifes.Forge));
+        Cutout("UI/AppIcon", new(128, 128), new(Mood.Jade, StillLifes.AppIcon));
         return all;
     }
 

@@ -70,14 +70,15 @@ internal static class SectBuildings
         foreach (var (x, y) in new[] { (160, 168), (184, 168), (172, 149), (36, 170) })
         {
             land.Block(x, y, 22, 19, Pigment.Timber.Lighter(0.25f));
-            land.Line(Landscape.Corners(x - 10, y - 1, x + 10, y - 18, x - 10, y - 18, x + 10, y - 1), 1, land.Mood.Ink.Thinned(0.6f));
+            var braces = Landscape.Corners(x - 10, y - 1, x + 10, y - 18, x - 10, y - 18, x + 10, y - 1);
+            land.Line(braces, 1, land.Mood.Ink.Thinned(0.6f));
         }
     }
 
     private static void AlchemyRoom(Landscape land)
     {
         land.Hall(92, 156, 156, Pigment.Violet, 2);
-        Props.Cauldron(land, 166, 172, 0.36f);
+        StillLifes.Cauldron(land, 166, 172, 0.36f);
     }
 
     private static void HerbGarden(Landscape land)
@@ -88,8 +89,8 @@ internal static class SectBuildings
         for (var i = 0; i < 14; i++)
         {
             var (x, y) = (44 + i % 7 * 21 + i / 7 * 8, 149 + i / 7 * 13);
-            land.Lotus(x, y, 6);
-            land.Grass(x, y, 18);
+            foreach (var leaf in new[] { -9, 9, 0 })
+                land.Stroke(Landscape.Through(x, y, x + leaf, y - 15 + Math.Abs(leaf) / 2f), 6, Mood.Spring.Leaf.Lighter(0.25f));
             land.Dab(x, y - 15, 3, 3, i % 3 == 0 ? Pigment.Lamplight : Palette.Cinnabar);
         }
         land.Fence(26, 170, 90, 176, 13);
@@ -99,7 +100,7 @@ internal static class SectBuildings
     private static void WarRoom(Landscape land)
     {
         land.Banner(26, 128, 86, Palette.Cinnabar);
-        land.Banner(174, 128, 86, Palette.Cinnabar);
+        land.Banner(170, 128, 86, Palette.Cinnabar);
         land.Hall(110, 128, 140, Pigment.Slate, 2);
         land.Rampart(110, 166, 186, 42);
     }

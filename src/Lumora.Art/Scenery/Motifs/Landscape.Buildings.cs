@@ -20,7 +20,8 @@ internal sealed partial class Landscape
         Line(outline, line, Mood.Ink);
         Stroke(eaves, line * 1.2f, tiles.Mix(Pigment.Plaster, 0.55f));
         var (end, top, horn) = (half * ridge, y - height, height * 0.16f);
-        Line(Corners(x - end - horn / 2, top - horn, x - end, top, x + end, top, x + end + horn / 2, top - horn), line * 1.8f, Mood.Ink);
+        var beam = Corners(x - end - horn / 2, top - horn, x - end, top, x + end, top, x + end + horn / 2, top - horn);
+        Line(beam, line * 1.8f, Mood.Ink);
     }
 
     /// <summary>A wall of pillars and lattice windows, with a door in its middle bay.</summary>
@@ -39,8 +40,9 @@ internal sealed partial class Landscape
             Block(centre, y - height * 0.32f, bay * 0.56f, height * 0.4f, Pigment.Lamplight, 0.6f);
             for (var bar = -1; bar <= 1 && bay > 10; bar++)
             {
-                Line(centre + bar * bay * 0.14f, y - height * 0.32f, centre + bar * bay * 0.14f, y - height * 0.72f, 0.6f, Pigment.Timber);
-                Line(centre - bay * 0.28f, y - height * (0.52f + bar * 0.1f), centre + bay * 0.28f, y - height * (0.52f + bar * 0.1f), 0.6f, Pigment.Timber);
+                var (upright, rung) = (centre + bar * bay * 0.14f, y - height * (0.52f + bar * 0.1f));
+                Line(upright, y - height * 0.32f, upright, y - height * 0.72f, 0.6f, Pigment.Timber);
+                Line(centre - bay * 0.28f, rung, centre + bay * 0.28f, rung, 0.6f, Pigment.Timber);
             }
         }
         for (var i = 0; i <= bays; i++)
@@ -124,14 +126,17 @@ internal sealed partial class Landscape
         Doorway(x, y, height * 0.3f, height * 0.75f, Mood.Ink);
     }
 
-    public void Doorway(float x, float y, float reach, float height, SKColor inside) => Shape(
-        [new(x - reach, y), .. Trace(12, t => new(x - reach * MathF.Cos(t * MathF.PI), y - height + reach * (1 - MathF.Sin(t * MathF.PI)))), new(x + reach, y)],
-        inside);
+    public void Doorway(float x, float y, float reach, float height, SKColor inside)
+    {
+        var arch = Trace(12, t => new(x - reach * MathF.Cos(t * MathF.PI), y - height + reach * (1 - MathF.Sin(t * MathF.PI))));
+        Shape([new(x - reach, y), .. arch, new(x + reach, y)], inside);
+    }
 
     public void Stairs(float x0, float y0, float x1, float y1, float width)
     {
         var half = width / 2;
-        Shape(Corners(x0 - half, y0, x1 - half * 0.85f, y1, x1 + half * 0.85f, y1, x0 + half, y0), Pigment.Stone.Mix(Mood.Haze, 0.6f), 0.7f);
+        var flight = Corners(x0 - half, y0, x1 - half * 0.85f, y1, x1 + half * 0.85f, y1, x0 + half, y0);
+        Shape(flight, Pigment.Stone.Mix(Mood.Haze, 0.6f), 0.7f);
         foreach (var step in Trace(Math.Max(3, (int)(y0 - y1) / 6), t => new(float.Lerp(x0, x1, t), float.Lerp(y0, y1, t))))
             Line(step.X - half * 0.85f, step.Y, step.X + half * 0.85f, step.Y, 0.8f, Mood.Ink.Thinned(0.45f));
     }
@@ -176,9 +181,12 @@ internal sealed partial class Landscape
 
     public void Fence(float x0, float y0, float x1, float y1, float height)
     {
-        var posts = Trace((int)(new SKPoint(x1 - x0, y1 - y0).Length / height * 2), t => new(float.Lerp(x0, x1, t), float.Lerp(y0, y1, t)));
+        var posts = Trace((int)(float.Hypot(x1 - x0, y1 - y0) / height * 2), t => new(float.Lerp(x0, x1, t), float.Lerp(y0, y1, t)));
         foreach (var post in posts)
-            Line(post.X, post.Y, post.X + Spread(2), post.Y - height * Any(0.85f, 1.1f), height / 11, Pigment.Timber.Mix(Pigment.Straw, Any(0, 0.7f)));
+        {
+            var wood = Pigment.Timber.Mix(Pigment.Straw, Any(0, 0.7f));
+            Line(post.X, post.Y, post.X + Spread(2), post.Y - height * Any(0.85f, 1.1f), height / 11, wood);
+        }
         foreach (var rail in new[] { 0.3f, 0.7f })
             Line(x0, y0 - height * rail, x1, y1 - height * rail, height / 16, Pigment.Timber);
     }

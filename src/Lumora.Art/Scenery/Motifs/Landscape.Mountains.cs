@@ -8,9 +8,9 @@ internal sealed partial class Landscape
     /// <summary>A distant range right across the picture: wash alone, without outline.</summary>
     public void Ridge(float y, float rise, float depth, float wavelength = 130)
     {
-        var phase = Any(0, 900);
+        var (phase, peaks) = (Any(0, 900), Width / wavelength);
         var crest = Trace((int)Width / 4, t =>
-            new(t * Width, y - rise * MathF.Pow(MathF.Max(0, 0.55f + 0.55f * Grain.Rough(phase + t * Width / wavelength)), 1.5f)));
+            new(t * Width, y - rise * MathF.Pow(MathF.Max(0, 0.55f + 0.55f * Grain.Rough(phase + t * peaks)), 1.5f)));
         var tint = TintAt(depth).Mix(Mood.Haze, MathF.Max(0, 0.45f - depth));
         var foot = y + rise * 0.35f;
         Wash([.. crest, new(Width, foot), new(0, foot)], y - rise, foot, tint, tint.Thinned(0.6f), tint.Thinned(0));
@@ -35,15 +35,16 @@ internal sealed partial class Landscape
     public void Crag(float x, float top, float reach, float height, float depth)
     {
         var (phase, lean, sharpness) = (Any(0, 900), Spread(0.22f), Any(1.5f, 2.1f));
+        var jag = MathF.Min(height * 0.09f, reach * 0.3f);
         SKPoint Edge(float t) => new(
             x + reach * (t + lean * (1 - t * t) + 0.13f * Grain.Rough(phase + t * 5)),
-            top + height * MathF.Pow(MathF.Abs(t), sharpness) + MathF.Min(height * 0.09f, reach * 0.3f) * Grain.Rough(phase + 50 + t * 4));
+            top + height * MathF.Pow(MathF.Abs(t), sharpness) + jag * Grain.Rough(phase + 50 + t * 4));
         var steps = Math.Clamp((int)(reach + height) / 4, 24, 120);
         var outline = Trace(steps, t => Edge(t * 2 - 1));
         var tint = TintAt(depth);
         var waist = tint.Mix(Mood.Soil, 0.5f * depth).Mix(Mood.Haze, 0.5f);
-        Wash(outline, top, top + height * 0.95f,
-            tint, tint.Mix(waist, 0.45f), waist, waist.Mix(Mood.Haze, 0.7f).Thinned(0.85f), Mood.Haze.Thinned(0));
+        var foot = waist.Mix(Mood.Haze, 0.55f);
+        Wash(outline, top, top + height * 0.92f, tint, tint.Mix(waist, 0.45f), waist, foot.Thinned(0.7f), foot.Thinned(0));
 
         var ink = tint.Mix(Mood.Ink, 0.3f + 0.7f * depth);
         var weight = Math.Clamp(reach / 50, 0.7f, 1.7f);
@@ -118,8 +119,8 @@ internal sealed partial class Landscape
         Stroke(keel, 2, Mood.Ink.Thinned(0.7f));
         for (var i = 4; i < 38; i += 3)
             Cleft(new(keel[i].X, y), (keel[i].Y - y) * 0.8f, (x - keel[i].X) * 0.2f);
-        var rim = Blob(x, y, rx, rx * 0.24f, 0.1f);
-        Fill(rim, Mood.Soil.Mix(Mood.Haze, 0.5f));
+        var rim = Blob(x, y, rx * 1.04f, rx * 0.26f, 0.22f);
+        Wash(rim, y - rx * 0.26f, y + rx * 0.26f, Mood.Leaf.Mix(Mood.Haze, 0.45f), Mood.Soil.Mix(Mood.Haze, 0.7f));
         InkRim(rim);
     }
 
@@ -133,10 +134,12 @@ internal sealed partial class Landscape
             return new(x - MathF.Cos(t * MathF.PI) * reach * bulge, y - MathF.Abs(MathF.Sin(t * MathF.PI)) * height * bulge);
         });
         Dab(x, y, reach * 1.2f, reach * 0.16f, Mood.Ink.Thinned(0.14f));
-        Wash(outline, y - height, y, TintAt(0.65f), Mood.Soil.Mix(Mood.Haze, 0.25f));
-        Fill([.. outline.AsSpan(5), new(x + reach * 0.3f, y), new(x + reach * 0.35f, y - height * 0.5f)], Mood.Ink.Thinned(0.25f));
-        Line(outline, MathF.Min(0.7f + reach / 35, 2.2f), Mood.Ink.Thinned(0.8f));
-        for (var i = 2; i < 8; i++)
+        var weathered = Wandering(outline, reach * 0.08f, 12);
+        Wash(weathered, y - height, y, TintAt(0.65f), Mood.Soil.Mix(Mood.Haze, 0.25f));
+        SKPoint[] shade = [.. weathered.AsSpan(20), new(x + reach * 0.45f, y), new(x + reach * 0.35f, y - height * 0.5f)];
+        Fill(shade, Mood.Ink.Thinned(0.18f));
+        Stroke(weathered, MathF.Min(1.4f + reach / 30, 3), Mood.Ink.Thinned(0.85f));
+        for (var i = 2; i < 8; i += reach < 20 ? 3 : 1)
         {
             Cleft(outline[i], (y - outline[i].Y) * Any(0.3f, 0.8f), (outline[i].X - x) * 0.15f);
             Dab(outline[i].X + Spread(3), outline[i].Y + Any(0, 3), Any(1, 2.6f), Any(0.8f, 1.6f), Mood.Ink.Thinned(0.7f));
@@ -156,15 +159,22 @@ internal sealed partial class Landscape
         var pale = Mood.Soil.Mix(Mood.Haze, 0.55f);
         Band(horizon - 30, horizon + 30, pale.Thinned(0), pale);
         Band(horizon + 29, Height, pale, Mood.Soil.Mix(Mood.Haze, 0.4f), Mood.Soil);
-        for (var i = 0; i < (Height - horizon) / 16; i++)
-            Swell(Any(0, Width), Any(horizon + 20, Height), Any(50, 170), Any(4, 13), 0.3f);
+        for (var i = 0; i < (Height - horizon) / 24; i++)
+        {
+            var (x, y) = (Any(0, Width), Any(horizon + 20, Height));
+            if (i % 3 == 0)
+                Glow(x, y, Any(110, 220), Any(14, 34), Mood.Leaf.Mix(Mood.Near, 0.5f).Thinned(0.11f));
+            Swell(x, y, Any(50, 170), Any(6, 20), 0.24f);
+            Dab(x + Spread(60), y + Any(6, 20), Any(2, 5), Any(1, 2), Mood.Near.Thinned(0.25f));
+        }
     }
 
     /// <summary>A low rise of ground or a dune: a line with a little shade beneath.</summary>
     public void Swell(float x, float y, float reach, float rise, float strength)
     {
         var crown = x + Spread(reach * 0.4f);
-        var crest = Through(x - reach, y, (x - reach + crown) / 2, y - rise * 0.45f, crown, y - rise, (x + reach + crown) / 2, y - rise * 0.5f, x + reach, y);
+        var (left, right, waist) = (x - reach, x + reach, y - rise * 0.47f);
+        var crest = Through(left, y, (left + crown) / 2, waist, crown, y - rise, (right + crown) / 2, waist, right, y);
         var shade = Mood.Soil.Mix(Mood.Near, 0.45f);
         Wash(crest, y - rise, y, shade.Thinned(strength), shade.Thinned(0));
         Stroke(crest, 1.4f, Mood.Ink.Thinned(strength * 0.8f));
@@ -174,19 +184,21 @@ internal sealed partial class Landscape
     public void CaveWall(float x, float y, float rx, float ry, float depth)
     {
         var mouth = Blob(x, y, rx, ry, 0.16f);
-        var tint = TintAt(depth);
+        var tint = TintAt(depth).Mix(Mood.Soil, 0.22f);
         for (var i = mouth.Length * 9 / 16; i < mouth.Length * 15 / 16; i += 2)
         {
             var (root, length) = (mouth[i], Any(0.04f, 0.22f) * MathF.Min(rx, ry));
-            Taper(Through(root.X, root.Y - 20, root.X + Spread(3), root.Y + length / 2, root.X, root.Y + length), Any(14, 28), 1, tint);
+            var tooth = Through(root.X, root.Y - 20, root.X + Spread(3), root.Y + length / 2, root.X, root.Y + length);
+            Taper(tooth, Any(14, 28), 1, tint);
         }
         var far = Width + Height;
         Fill([.. mouth, new(far, y), new(far, -far), new(-far, -far), new(-far, far), new(far, far), new(far, y)], tint);
-        for (var i = 0; i < mouth.Length; i++)
+        var lumps = mouth.Length * 2 / 3;
+        for (var i = 0; i < lumps; i++)
         {
             var edge = mouth[i * 37 % mouth.Length];
-            var reach = Any(26, 64);
-            var outward = 1 + reach * (i < mouth.Length / 2 ? Any(1.2f, 2.4f) : 0.7f) / SKPoint.Distance(edge, new(x, y));
+            var reach = Any(28, 62);
+            var outward = 1 + reach * (i < lumps / 2 ? Any(1.4f, 3) : 0.7f) / SKPoint.Distance(edge, new(x, y));
             Boulder(x + (edge.X - x) * outward, y + (edge.Y - y) * outward, reach, tint);
         }
     }
@@ -209,9 +221,12 @@ internal sealed partial class Landscape
     {
         if (!SKRect.Inflate(SKRect.Create(size), reach, reach).Contains(x, y))
             return;
-        SKPoint[] outline = [.. Blob(x, y, reach, reach * Any(0.9f, 1.4f), 0.35f).Where((_, i) => i % 3 == 0)];
-        Wash(outline, y - reach, y + reach, tint.Mix(Mood.Haze, Any(0.1f, 0.3f)), tint, tint.Mix(Mood.Ink, 0.3f));
-        Stroke(outline, 2.2f, Mood.Ink.Thinned(0.6f));
+        var height = reach * Any(1.1f, 1.9f);
+        SKPoint[] outline = [.. Trace(8, t => new(
+            x + MathF.Cos(t * MathF.Tau) * reach * Any(0.7f, 1.15f), y + MathF.Sin(t * MathF.Tau) * height * Any(0.7f, 1.1f)))];
+        Wash(outline, y - height, y + height, tint.Mix(Mood.Haze, Any(0.2f, 0.4f)), tint, tint.Mix(Mood.Ink, 0.25f));
+        Fill([outline[6], outline[7], .. outline.AsSpan(0, 3), new(x + reach * 0.3f, y)], Mood.Ink.Thinned(0.18f));
+        Stroke(Wandering([.. outline[3..], outline[1]], 3, 12), 2.4f, Mood.Ink.Thinned(0.75f));
         for (var i = 0; i < 3; i++)
             Cleft(new(x + Spread(reach * 0.6f), y - Any(0, reach * 0.8f)), reach * 0.8f, Spread(10));
     }
@@ -219,7 +234,7 @@ internal sealed partial class Landscape
     private SKColor TintAt(float depth) => Mood.Far.Mix(Mood.Near, Math.Clamp(depth, 0, 1));
 
     private void Cleft(SKPoint from, float length, float drift) => Stroke(
-        Through(from.X, from.Y, from.X + drift / 2 + Spread(length * 0.08f), from.Y + length / 2, from.X + drift, from.Y + length),
+        Through(from.X, from.Y, from.X + drift / 2 + Spread(length / 12), from.Y + length / 2, from.X + drift, from.Y + length),
         Any(0.8f, 2.2f), Mood.Ink.Thinned(Any(0.2f, 0.55f)));
 
     private void InkRim(SKPoint[] rim)

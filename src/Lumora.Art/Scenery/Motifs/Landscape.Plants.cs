@@ -15,7 +15,8 @@ internal sealed partial class Landscape
         {
             var fork = trunk[15 + i * 4];
             var reach = (i % 2 == 0 ? 1 : -0.8f) * (44 - i * 7) * Any(0.85f, 1.1f);
-            var bough = Through(fork.X, fork.Y, fork.X + reach * 0.35f, fork.Y - 4, fork.X + reach * 0.65f, fork.Y + 2, fork.X + reach, fork.Y + 1);
+            var bough = Through(
+                fork.X, fork.Y, fork.X + reach * 0.35f, fork.Y - 4, fork.X + reach * 0.65f, fork.Y + 2, fork.X + reach, fork.Y + 1);
             Taper(bough, 2.6f, 0.6f, Mood.Ink);
             Needles(bough[^1].X, bough[^1].Y - 1, 13, detailed);
             Needles(bough[11].X, bough[11].Y - 3, 10, detailed);
@@ -55,7 +56,8 @@ internal sealed partial class Landscape
         {
             var tip = tips[i % tips.Count];
             var shade = colour.Mix(i % 3 == 0 ? Mood.Ink : Mood.Haze, Any(0, 0.35f));
-            Dab(tip.X + Spread(9) + Spread(8), tip.Y + Spread(6) + Spread(5), dot * Any(0.7f, 1.3f), dot * 0.7f, shade.Thinned(0.85f));
+            var leaf = tip + new SKPoint(Spread(9) + Spread(8), Spread(6) + Spread(5));
+            Dab(leaf.X, leaf.Y, dot * Any(0.7f, 1.3f), dot * 0.7f, shade.Thinned(0.85f));
         }
     });
 

@@ -50,7 +50,8 @@ internal sealed partial class Landscape
     /// <summary>Open water from a far shore to the bottom of the picture.</summary>
     public void Lake(float shore)
     {
-        Band(shore - 10, Height, Mood.Water.Thinned(0), Mood.Water.Thinned(0.5f), Mood.Water.Thinned(0.75f));
+        var surface = Corners(0, shore - 10, Width, shore - 10, Width, Height, 0, Height);
+        Wash(surface, shore - 10, shore + 170, Mood.Water.Thinned(0), Mood.Water.Thinned(0.42f), Mood.Water.Thinned(0.62f));
         for (var i = 0; i < (Height - shore) / 5; i++)
             Ripple(Any(0, Width), Any(shore + 8, Height), Any(14, 60));
     }
@@ -69,6 +70,18 @@ internal sealed partial class Landscape
             Ripple(x + Spread(rx * 0.55f), y + Spread(ry * 0.55f), MathF.Min(rx * 0.25f, 30));
     }
 
+    /// <summary>The sea to the right of a coast that runs from the top of the picture to the bottom.</summary>
+    public void Sea(SKPoint[] coast)
+    {
+        Line(coast, 26, Mood.Haze.Thinned(0.6f));
+        Fill([.. coast, new(Width, Height)], Mood.Water);
+        foreach (var offshore in new[] { 8, 24, 46 })
+            Line([.. coast.Select(p => p + new SKPoint(offshore, 0))], 50f / offshore, Pigment.Plaster.Thinned(0.5f));
+        Line(coast, 1.5f, Mood.Ink.Thinned(0.5f));
+        for (var i = 0; i < coast.Length; i += 2)
+            Ripple(coast[i].X + Any(70, 200), coast[i].Y, Any(14, 30));
+    }
+
     public void River(SKPoint[] course, float from, float to)
     {
         var phase = Any(0, 900);
@@ -78,7 +91,7 @@ internal sealed partial class Landscape
         Fill(Bed(1), Mood.Water);
         Line(Bed(1), 1.1f, Mood.Ink.Thinned(0.4f));
         Fill(Bed(0.5f), Mood.Haze.Thinned(0.3f));
-        for (var i = 0; i < course.Length - 5; i += 2)
+        for (var i = 0; i < course.Length - 5; i += 3)
         {
             var reach = float.Lerp(from, to, i / (float)course.Length) * 0.3f;
             var offset = new SKPoint(Spread(reach), Spread(reach));
@@ -88,10 +101,16 @@ internal sealed partial class Landscape
 
     public void Lava(SKPoint[] course, float from, float to)
     {
-        Taper(course, from * 3, to * 3, Pigment.Fire.Thinned(0.14f));
-        Stroke(course, to * 1.4f, Mood.Ink.Thinned(0.6f));
-        Stroke(course, to, Pigment.Fire);
-        Stroke(course, to * 0.35f, Pigment.Lamplight);
+        var crack = Wandering(course, 16, 16);
+        for (var i = 0; i < crack.Length; i += 9)
+        {
+            var (fork, away) = (crack[i], new SKPoint(Spread(70), Spread(26)));
+            Glow(fork.X, fork.Y, to * 3, to * 2.4f, Pigment.Fire.Thinned(0.25f));
+            Taper(Wandering(Through(fork.X, fork.Y, fork.X + away.X, fork.Y + away.Y), 7, 4), 4, 0.3f, Mood.Near);
+        }
+        Taper(crack, from + 4, to + 6, Mood.Near);
+        Stroke(crack, to * 0.7f, Pigment.Fire);
+        Stroke(crack, to * 0.2f, Pigment.Lamplight);
     }
 
     public void Rain(int drops)
@@ -114,11 +133,13 @@ internal sealed partial class Landscape
         SKPoint[] Fall(float across, float from, float to) => Trace(12, t =>
         {
             var down = float.Lerp(from, to, t);
-            return new(x + across * width * (0.3f + 0.3f * MathF.Sqrt(down)) + 3 * MathF.Sin(down * 5), float.Lerp(top, bottom, down));
+            var reach = width * (0.3f + 0.3f * MathF.Sqrt(down));
+            return new(x + across * reach + 3 * MathF.Sin(down * 5), float.Lerp(top, bottom, down));
         });
         Stroke(Fall(-1.2f, 0, 0.9f), width * 0.5f, Mood.Ink.Thinned(0.35f));
         Stroke(Fall(1.2f, 0, 0.9f), width * 0.5f, Mood.Ink.Thinned(0.35f));
-        Wash([.. Fall(-1, 0, 1), .. Fall(1, 1, 0)], top, bottom, Pigment.Plaster.Mix(Mood.Water, 0.4f), Pigment.Plaster, Pigment.Plaster, Mood.Haze.Thinned(0));
+        Wash([.. Fall(-1, 0, 1), .. Fall(1, 1, 0)], top, bottom,
+            Pigment.Plaster.Mix(Mood.Water, 0.4f), Pigment.Plaster, Pigment.Plaster, Mood.Haze.Thinned(0));
         for (var i = 0; i < 12; i++)
             Stroke(Fall(Spread(0.9f), Any(0, 0.3f), Any(0.4f, 0.9f)), 0.9f, Mood.Water.Mix(Mood.Near, 0.3f).Thinned(0.7f));
         Rock(x - width * 0.6f, top + 8, width * 0.4f);
@@ -141,7 +162,10 @@ internal sealed partial class Landscape
         {
             var trailing = Through(tipX, tipY, tipX * 0.5f + 15, tipY * 0.55f, 14, 0);
             for (var i = 0; i < trailing.Length - 2; i++)
-                Taper([trailing[i] - new SKPoint(4, 0), trailing[i] + new SKPoint(10 - i * 0.3f, tipY * 0.1f)], 3.4f, 0.6f, Palette.Ink);
+            {
+                var feather = new SKPoint(10 - i * 0.3f, tipY * 0.1f);
+                Taper([trailing[i] - new SKPoint(4, 0), trailing[i] + feather], 3.4f, 0.6f, Palette.Ink);
+            }
             Shape([.. Through(-8, 0, tipX * 0.2f - 9, tipY * 0.5f, tipX, tipY), .. trailing], SKColors.White, 0.7f);
         }
         Wing(Any(8, 22), Any(-50, -38));

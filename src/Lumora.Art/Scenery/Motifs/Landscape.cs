@@ -68,6 +68,19 @@ internal sealed partial class Landscape(SKCanvas canvas, SKPaint paint, SKSize s
         });
     }
 
+    /// <summary>The same line made to wander from side to side, as a river, a shore or a crack does.</summary>
+    public SKPoint[] Wandering(SKPoint[] line, float reach, float turns)
+    {
+        var phase = Any(0, 900);
+        return Trace((line.Length - 1) * 4, t =>
+        {
+            var index = Math.Min((int)(t * (line.Length - 1)), line.Length - 2);
+            var (along, share) = (line[index + 1] - line[index], t * (line.Length - 1) - index);
+            var aside = reach * Grain.Rough(phase + t * turns) / along.Length;
+            return line[index] + new SKPoint(along.X * share - along.Y * aside, along.Y * share + along.X * aside);
+        });
+    }
+
     public static SKPoint[] Corners(params float[] xy) =>
         [.. Enumerable.Range(0, xy.Length / 2).Select(i => new SKPoint(xy[i * 2], xy[i * 2 + 1]))];
 
@@ -108,8 +121,11 @@ internal sealed partial class Landscape(SKCanvas canvas, SKPaint paint, SKSize s
         canvas.DrawPath(path, Loaded(Mood.Ink.Thinned(0.8f), lineWidth: lineWidth));
     }
 
-    public void Block(float x, float y, float width, float height, SKColor colour, float lineWidth = 1) =>
-        Shape(Corners(x - width / 2, y, x - width / 2, y - height, x + width / 2, y - height, x + width / 2, y), colour, lineWidth);
+    public void Block(float x, float y, float width, float height, SKColor colour, float lineWidth = 1)
+    {
+        var (left, right) = (x - width / 2, x + width / 2);
+        Shape(Corners(left, y, left, y - height, right, y - height, right, y), colour, lineWidth);
+    }
 
     public void Line(float x0, float y0, float x1, float y1, float width, SKColor colour) =>
         canvas.DrawLine(x0, y0, x1, y1, Loaded(colour, lineWidth: width));

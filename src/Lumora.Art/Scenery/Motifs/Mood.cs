@@ -1,6 +1,6 @@
 namespace Lumora.Art;
 
-/// <summary>The light of a scene: distant things tend to <paramref name="Far"/>, and all of them dissolve into the haze.</summary>
+/// <summary>The light of a scene: rock runs from the near colour to the far one, and dissolves into the haze.</summary>
 internal sealed record Mood(
     SKColor Sky, SKColor Haze, SKColor Far, SKColor Near, SKColor Ink, SKColor Leaf, SKColor Soil, SKColor Water)
 {

@@ -1,7 +1,7 @@
 namespace Lumora.Art;
 
 /// <summary>Single objects: the garden's plot and nest, the craft furniture and the window's icon.</summary>
-internal static class Props
+internal static class StillLifes
 {
     private static readonly SKColor Bronze = Palette.Rgb(0x5C8C7C);
 
@@ -9,7 +9,7 @@ internal static class Props
     {
         var brush = land.Brush;
         brush.Shape("M22 22H138Q144 22 146 30L157 92Q158 104 146 104H14Q2 104 3 92L14 30Q16 22 22 22Z", Pigment.Stone);
-        brush.Shape("M26 28H134Q138 28 139 33L148 88Q149 94 142 94H18Q11 94 12 88L21 33Q22 28 26 28Z", Pigment.Timber.Lighter(0.2f));
+        brush.Shape(Form.Symmetric("M80 28H134Q138 28 139 33L148 88Q149 94 142 94H80", 80), Pigment.Timber.Lighter(0.2f));
         for (var row = 0; row < 4; row++)
         {
             var furrow = Landscape.Trace(12, t => new(80 + (t * 2 - 1) * (54 + row * 3), 40 + row * 14 + land.Spread(1)));
@@ -32,9 +32,9 @@ internal static class Props
             var (start, down) = (land.Any(0, MathF.Tau), land.Any(0, 1));
             var sink = MathF.Sin(start + 0.35f) > 0 ? down * 26 : 0;
             var (reach, stray) = (land.Any(54, 68) - sink * 0.6f, land.Spread(7));
-            land.Stroke(
-                Landscape.Trace(6, t => new(80 + MathF.Cos(start + t * 0.7f) * reach, 81 + sink + stray * t + MathF.Sin(start + t * 0.7f) * 19)),
-                2, i % 2 == 0 ? Pigment.Timber : Pigment.Lamplight);
+            var straw = Landscape.Trace(6, t =>
+                new(80 + MathF.Cos(start + t * 0.7f) * reach, 81 + sink + stray * t + MathF.Sin(start + t * 0.7f) * 19));
+            land.Stroke(straw, 2, i % 2 == 0 ? Pigment.Timber : Pigment.Lamplight);
         }
         land.Grass(20, 126, 24);
         land.Grass(140, 124, 20);
@@ -68,13 +68,14 @@ internal static class Props
         brush.Shape(Form.Symmetric("M0-168H80Q88-160 80-152H0"), Palette.Gold, 1.4f);
         brush.Shape(Form.Circle(0, -221, 12), Palette.Cinnabar, 1.4f);
         brush.Line("M-36-178L-30-187M0-180V-192M36-178L30-187", 5);
-        brush.Mirrored(() => brush.Stroke("M36-196C66-214 30-230 52-248C66-260 84-246 70-238", 7, Palette.PaleJade.Thinned(0.75f)));
+        var smoke = Palette.PaleJade.Thinned(0.75f);
+        brush.Mirrored(() => brush.Stroke("M36-196C66-214 30-230 52-248C66-260 84-246 70-238", 7, smoke));
     });
 
     public static void Forge(Landscape land)
     {
         var brush = land.Brush;
-        land.Glow(150, 272, 148, 24, Palette.Ink.Thinned(0.35f));
+        land.Glow(150, 260, 148, 34, Palette.Ink.Thinned(0.35f));
         var kiln = brush.Shape(Form.Symmetric("M120 40H148L152 86Q216 110 218 250H120", 120), Pigment.Stone.Darker(0.2f), 1.6f);
         using (brush.Inside(kiln))
         {
