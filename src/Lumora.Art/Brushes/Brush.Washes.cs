@@ -40,7 +40,8 @@ internal sealed partial class Brush
         if (size < 14)
             return;
 
-        using var grain = NewPaint(SKColors.Black.WithAlpha(colour.Alpha));
+        // Full grain on a pale wash would look like dirt.
+        using var grain = NewPaint(SKColors.Black.WithAlpha(colour.Alpha).Thinned(colour.Green > 220 ? 0.4f : 1));
         grain.Shader = Mottle.Shader;
         canvas.DrawPath(form.Path, grain);
 
@@ -54,7 +55,7 @@ internal sealed partial class Brush
         Wash(beyond, Shadow.Mix(colour, 0.25f).Thinned(0.07f * colour.Alpha / 255));
     }
 
-    /// <summary>Thins away what is painted within the scope between two heights, as a wash runs out on the paper.</summary>
+    /// <summary>Thins away what is painted between two heights, as a wash runs out on the paper.</summary>
     public void Dissolving(float fromY, float toY, Action paint)
     {
         canvas.SaveLayer();
@@ -62,7 +63,7 @@ internal sealed partial class Brush
         SKColor[] colours = [SKColors.Transparent, SKColors.Black];
         using var shader = SKShader.CreateLinearGradient(new(0, fromY), new(0, toY), colours, SKShaderTileMode.Clamp);
         using var eraser = new SKPaint { Shader = shader, BlendMode = SKBlendMode.DstOut };
-        canvas.DrawPaint(eraser);
+        canvas.DrawRect(canvas.LocalClipBounds with { Top = fromY }, eraser);
         canvas.Restore();
     }
 

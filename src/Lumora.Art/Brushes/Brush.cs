@@ -1,6 +1,6 @@
 namespace Lumora.Art;
 
-/// <summary>Paints in the game's manner: colour washes lit from the upper left, inside an ink line that swells and thins.</summary>
+/// <summary>Paints colour washes, lit from the upper left, inside an ink line that swells and thins.</summary>
 internal sealed partial class Brush(SKCanvas canvas)
 {
     public SKCanvas Canvas => canvas;

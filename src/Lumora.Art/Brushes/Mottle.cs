@@ -24,7 +24,8 @@ internal static class Mottle
     /// <summary>Smooth noise from -1 to 1 that repeats with the tile.</summary>
     private static float Noise(int x, int y, int cell)
     {
-        float Corner(int right, int down) => Hash((x / cell + right) * cell % Side, (y / cell + down) * cell % Side + cell * Side);
+        float Corner(int right, int down) =>
+            Hash((x / cell + right) * cell % Side, (y / cell + down) * cell % Side + cell * Side);
         var (across, along) = (Ease((float)(x % cell) / cell), Ease((float)(y % cell) / cell));
         return float.Lerp(float.Lerp(Corner(0, 0), Corner(1, 0), across), float.Lerp(Corner(0, 1), Corner(1, 1), across), along);
     }

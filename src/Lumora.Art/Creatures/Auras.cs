@@ -50,7 +50,8 @@ internal static class Auras
         for (var degrees = -144; degrees <= 144; degrees += 24)
         {
             using (b.At(0, 0, degrees > 0 ? -1 : 1, degrees))
-                b.Fade("M-22,-90 C-26,-110 0,-108 -2,-128 C14,-118 6,-108 12,-104 L19,-114 Q28,-102 22,-90Z", hide.Light, dusk, Ink);
+                b.Fade("M-22,-90 C-26,-110 0,-108 -2,-128 C14,-118 6,-108 12,-104 L19,-114 Q28,-102 22,-90Z", hide.Light, dusk,
+                    Ink);
         }
         b.Wash(Form.Circle(0, 0, 98), Ink);
         b.Fade(Form.Circle(0, 0, 92), hide.Light.Lighter(0.75f), hide.Light.Lighter(0.3f), hide.Light.Darker(0.3f));

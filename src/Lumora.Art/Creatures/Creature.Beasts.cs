@@ -6,7 +6,8 @@ internal sealed partial class Creature
 {
     public void Wolf()
     {
-        Bristle(Mass("M196,120 C226,116 216,84 232,54 Q236,70 244,80 L243,90 L250,98 Q249,112 243,118 L246,124 Q232,146 204,146Z"), Coat);
+        Bristle(Mass("M196,120 C226,116 216,84 232,54 Q236,70 244,80 L243,90 L250,98 Q249,112 243,118 " +
+            "L246,124 Q232,146 204,146Z"), Coat);
         Legs(Dark);
         Bristle(Trunk(Prowler), Coat);
         b.Stroke("M174,162 Q168,140 184,128 M116,178 Q124,160 118,142", 2.2f, Dark);
@@ -37,7 +38,8 @@ internal sealed partial class Creature
         Trunk("M70,96 C90,54 136,62 152,90 C190,92 222,100 222,146 Q218,174 226,192 L224,228 H206 L204,200 Q188,190 182,176 " +
             "Q156,192 128,186 Q124,206 118,228 H98 L98,186 C66,176 56,130 70,96Z");
         b.Stroke("M182,176 Q172,144 190,126 M128,186 Q142,150 126,120", 2.4f, Dark);
-        b.Shape("M97,224 h22 l2,13 h-28Z M205,224 h20 l2,13 h-26Z M169,224 h17 l2,11 h-22Z M60,220 l16,-3 l5,13 l-20,3Z", Ink.Lighter(0.15f));
+        b.Shape("M97,224 h22 l2,13 h-28Z M205,224 h20 l2,13 h-26Z M169,224 h17 l2,11 h-22Z M60,220 l16,-3 l5,13 l-20,3Z",
+            Ink.Lighter(0.15f));
         Fur("M62,100 C84,62 120,62 132,76 C116,110 116,160 84,196 C54,170 48,130 62,100Z", Dark, 7);
         using var head = b.At(72, 134, 1, 8);
         b.Mirrored(() =>
@@ -147,7 +149,8 @@ internal sealed partial class Creature
 
     private static Form Prowler =>
         "M78,104 C110,84 140,112 176,112 C206,112 216,140 210,164 Q212,180 228,192 L226,228 Q228,237 204,236 Q198,226 211,223 " +
-        "L209,202 C190,194 178,178 174,162 Q148,178 118,180 Q110,200 104,222 Q106,238 76,236 Q70,226 85,221 L86,180 C66,160 62,124 78,104Z";
+        "L209,202 C190,194 178,178 174,162 Q148,178 118,180 Q110,200 104,222 Q106,238 76,236 " +
+        "Q70,226 85,221 L86,180 C66,160 62,124 78,104Z";
 
     /// <summary>The far pair of legs behind <see cref="Prowler"/>.</summary>
     private void Legs(SKColor colour)

@@ -49,7 +49,8 @@ internal sealed partial class Creature
         b.Shape("M160,38 C140,22 114,40 118,62 Q118,82 130,96 Q128,76 136,68 C152,70 164,56 160,38Z", Light);
         Pincer("M90,168 L66,134", 60, 128, 36);
         Trunk("M66,184 C70,146 150,140 196,162 Q206,186 184,198 C140,214 76,214 66,184Z");
-        b.Stroke("M112,152 Q126,178 114,206 M136,150 Q150,176 138,206 M158,152 Q172,174 162,202 M178,156 Q190,174 182,196", 2.6f, Dark);
+        b.Stroke("M112,152 Q126,178 114,206 M136,150 Q150,176 138,206 M158,152 Q172,174 162,202 M178,156 Q190,174 182,196",
+            2.6f, Dark);
         foreach (var x in new[] { 0, 26, 52 })
         {
             using (b.At(x, 0))
@@ -63,7 +64,9 @@ internal sealed partial class Creature
 
     public void Bird()
     {
-        foreach (var plume in new Form[] { "M140,176 C190,180 200,226 244,200", "M136,180 C160,210 180,244 218,234", "M140,172 C190,160 214,190 244,164" })
+        Form[] plumes =
+            ["M140,176 C190,180 200,226 244,200", "M136,180 C160,210 180,244 218,234", "M140,172 C190,160 214,190 244,164"];
+        foreach (var plume in plumes)
         {
             b.Limb(plume, Light.Mix(Coat, 0.45f), 8, 10, 19, 0);
             b.Stroke(plume, 1.6f, Dark);

@@ -19,7 +19,9 @@ internal sealed partial class Creature
         {
             Tilt = -4,
             Garment = rank == Rank.Common ? null : brush => Garments.Pauldrons(brush, Dark),
-            Headwear = rank == Rank.Boss ? brush => Headwear.Tiara(brush, BrightGold, Light) : brush => Headwear.Band(brush, Coat),
+            Headwear = rank == Rank.Boss
+                ? brush => Headwear.Tiara(brush, BrightGold, Light)
+                : brush => Headwear.Band(brush, Coat),
             Holding = beard switch { Beard.Bushy => Props.Sabre, Beard.Flowing => Props.Whisk, _ => Props.Sword },
         }.Paint(b);
     }

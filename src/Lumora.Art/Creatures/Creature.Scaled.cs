@@ -42,7 +42,8 @@ internal sealed partial class Creature
         b.Shape("M30,100 Q60,98 76,82 L92,92 Q70,110 34,108Z", Coat);
         Spikes("M32,100 L62,93", 4, 7, White);
         Spikes("M66,81 L22,82", 5, 9, White);
-        b.Shape("M16,70 Q16,56 28,58 Q36,66 48,60 C54,44 78,42 92,54 L112,48 L102,66 Q106,88 88,94 L74,80 Q46,86 20,82Z", Coat, 1.3f);
+        b.Shape("M16,70 Q16,56 28,58 Q36,66 48,60 C54,44 78,42 92,54 L112,48 L102,66 Q106,88 88,94 L74,80 Q46,86 20,82Z", Coat,
+            1.3f);
         b.Stroke("M23,68 q3,-5 7,0 M82,68 Q94,72 90,86", 2.2f);
         b.Stroke("M30,74 C4,84 22,104 6,116 M36,70 C40,40 10,50 14,24", 2.6f, Gold);
         Eye(66, 63, 1.25f);
@@ -62,9 +63,10 @@ internal sealed partial class Creature
         }
         using (b.Inside(b.Shape("M68,170 C70,64 214,58 226,176 Q150,204 68,170Z", Dark, 1.5f)))
         {
-            foreach (var (x, y) in new[] { (146, 112), (146, 156), (106, 132), (186, 134), (104, 176), (188, 178), (68, 152), (226, 156), (108, 88), (186, 90) })
+            for (var i = 0; i < 15; i++)
             {
-                using var plate = b.At(x, y);
+                var (column, row) = (i % 5, i / 5);
+                using var plate = b.At(66 + column * 40, 112 + row * 44 - column % 2 * 22);
                 b.Shape("M-23,0 L-12,-19 H12 L23,0 L12,19 H-12Z", Coat.Darker(0.12f), 0.8f);
                 b.Line("M-13,0 L-7,-11 H7 L13,0 L7,11 H-7Z", 1.3f, Light.Thinned(0.8f));
             }
@@ -111,7 +113,8 @@ internal sealed partial class Creature
         Fin("M84,72 Q104,40 130,26 L134,44 L164,40 L162,60 L192,66 L184,84 L206,104 L184,130Z",
             "M100,70 L128,32 M120,74 L160,44 M146,86 L188,68 M166,104 L202,104");
         Fin("M120,156 Q130,190 158,200 L156,164Z", "M132,164 L154,194");
-        var body = Trunk("M18,110 C44,58 120,54 164,96 Q196,130 198,178 L182,184 C160,160 130,172 90,164 Q44,158 24,136 L50,124Z");
+        var body = Trunk("M18,110 C44,58 120,54 164,96 Q196,130 198,178 L182,184 C160,160 130,172 90,164 " +
+            "Q44,158 24,136 L50,124Z");
         using (b.Inside(body))
         {
             b.Wash("M20,134 Q100,140 140,142 Q170,148 186,186 H20Z", Belly.Thinned(0.85f));

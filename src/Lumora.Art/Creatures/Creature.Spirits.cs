@@ -8,7 +8,8 @@ internal sealed partial class Creature
     {
         using var centre = Facing();
         var shroud = Belly.Mix(Coat, 0.3f);
-        b.Stroke("M4,34 C56,24 50,84 104,66 M10,46 C54,50 56,104 110,90 M14,60 Q44,104 84,100 M-14,50 Q-40,96 -64,98", 14, Ink.Mix(Coat, 0.2f));
+        b.Stroke("M4,34 C56,24 50,84 104,66 M10,46 C54,50 56,104 110,90 M14,60 Q44,104 84,100 M-14,50 Q-40,96 -64,98", 14,
+            Ink.Mix(Coat, 0.2f));
         b.Dissolving(180, 256, () =>
         {
             b.Shape("M-26,88 H26 C46,130 30,170 56,196 Q72,212 96,208 Q70,232 40,216 Q44,234 60,244 Q20,242 6,214 L0,234 " +
@@ -81,7 +82,8 @@ internal sealed partial class Creature
             b.Limb("M94,138 Q112,134 118,116 M94,140 Q110,150 108,168 M92,138 Q86,122 94,106", bark, 9, 6, 0);
             b.Limb("M26,122 Q62,168 96,138", bark, 26, 16, 10);
         });
-        b.Shape(Form.Symmetric("M0,76 L14,52 L22,78 L52,54 Q34,96 36,130 C30,180 36,206 62,236 Q34,234 22,220 Q12,236 0,240"), bark, 1.4f);
+        b.Shape(Form.Symmetric("M0,76 L14,52 L22,78 L52,54 Q34,96 36,130 C30,180 36,206 62,236 Q34,234 22,220 Q12,236 0,240"),
+            bark, 1.4f);
         b.Mirrored(() =>
         {
             b.Stroke("M28,140 Q22,186 38,220 M10,184 Q8,206 14,224 M10,84 Q14,96 8,108 M28,88 l-3,16", 2, Ink.Thinned(0.6f));
@@ -124,7 +126,8 @@ internal sealed partial class Creature
     public void Skeleton()
     {
         using var centre = Facing();
-        Trunk("M-36,84 H36 C62,120 60,170 84,214 L62,204 L56,226 L36,206 L20,222 L-16,204 L-40,222 L-46,198 L-66,208 Q-50,140 -36,84Z");
+        Trunk("M-36,84 H36 C62,120 60,170 84,214 L62,204 L56,226 L36,206 L20,222 L-16,204 L-40,222 " +
+            "L-46,198 L-66,208 Q-50,140 -36,84Z");
         b.Wash("M-28,90 H28 L40,196 H-38Z", Ink.Thinned(0.6f));
         b.Mirrored(() =>
         {

@@ -15,7 +15,8 @@ internal static class Monsters
     ];
 
     public static Painting AncientDemon => Picture(
-        c => c.AncientDemon(), new(Palette.Rgb(0x5C4468), Palette.Rgb(0xE8DEE0), Palette.Rgb(0xFF5A3C)), Element.Demonic, Rank.Boss);
+        c => c.AncientDemon(), new(Palette.Rgb(0x5C4468), Palette.Rgb(0xE8DEE0),
+            Palette.Rgb(0xFF5A3C)), Element.Demonic, Rank.Boss);
 
     public static Painting? Find(JsonElement? monster) =>
         monster is { } row ? Find(row.GetProperty("Photo").GetInt32(), (Element)row.GetProperty("Nature").GetInt32()) : null;

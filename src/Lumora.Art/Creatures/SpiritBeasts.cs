@@ -3,7 +3,7 @@ using static Lumora.Art.Palette;
 
 namespace Lumora.Art;
 
-/// <summary>The creatures of the player's party. A moon, clouds and a token of their bond tell them from their wild kin.</summary>
+/// <summary>The party's creatures. A moon, clouds and a token of their bond tell them from their wild kin.</summary>
 internal static class SpiritBeasts
 {
     public static void Tiger(Brush b) => Tamed(b, new(White, White, Rgb(0xF0B830)), creature =>

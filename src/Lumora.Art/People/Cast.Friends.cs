@@ -23,7 +23,8 @@ internal static partial class Cast
         {
             Build = 1.25f, Tilt = 4, Headwear = b => RoundCap(b, Rgb(0x7C2E2A)), Holding = Props.Ingot,
         },
-        new(new(Jaw.Lean, Gaze.Calm, Lips.Smile) { Skin = Face.Tanned }, new(Hairline.Bald, Knot.None), Rgb(0x9A9A94), Rgb(0x5B5650))
+        new(new(Jaw.Lean, Gaze.Calm, Lips.Smile) { Skin = Face.Tanned }, new(Hairline.Bald, Knot.None), Rgb(0x9A9A94),
+            Rgb(0x5B5650))
         {
             Behind = HatOnBack,
             Garment = b => Ornaments.Beads(b, "M-22,56 C-44,130 38,130 27,54", 13, 6, Wood),

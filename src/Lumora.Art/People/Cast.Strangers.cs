@@ -27,20 +27,23 @@ internal static partial class Cast
             Headwear = b => Tiara(b, BrightGold, Cinnabar),
             Holding = Props.RoundFan,
         },
-        ["merchant"] = new(new(Jaw.Lean, Gaze.Sly, Lips.Smile), new(Hairline.Swept, Knot.None, Beard: Beard.Wisp), Rgb(0x3F7A62), Gold)
+        ["merchant"] = new(new(Jaw.Lean, Gaze.Sly, Lips.Smile), new(Hairline.Swept, Knot.None, Beard: Beard.Wisp),
+            Rgb(0x3F7A62), Gold)
         {
             Tilt = -5,
             Garment = b => FurCollar(b, Rgb(0xB08A62)),
             Headwear = b => RoundCap(b, Rgb(0x34507E)),
             Holding = Props.Ingot,
         },
-        ["swordsman"] = new(new(Jaw.Lean, Gaze.Stern, Lips.Still), new(Hairline.Parted, Knot.None, true), Rgb(0x454C5A), Rgb(0x8C97A6))
+        ["swordsman"] = new(new(Jaw.Lean, Gaze.Stern, Lips.Still), new(Hairline.Parted, Knot.None, true), Rgb(0x454C5A),
+            Rgb(0x8C97A6))
         {
             Tilt = -4,
             Headwear = b => StrawHat(b, Rgb(0x75624A)),
             Holding = Props.Sword,
         },
-        ["monk"] = new(new(Jaw.Round, Gaze.Shut, Lips.Smile) { Aged = true }, new(Hairline.Bald, Knot.None) { Colour = Hair.Snow },
+        ["monk"] = new(new(Jaw.Round, Gaze.Shut, Lips.Smile) { Aged = true },
+            new(Hairline.Bald, Knot.None) { Colour = Hair.Snow },
             Rgb(0xE0A53E), Rgb(0xA66A22))
         {
             Build = 1.1f,
@@ -52,7 +55,8 @@ internal static partial class Cast
                 LongBrows(b);
             },
         },
-        ["child"] = new(new(Jaw.Round, Gaze.Wide, Lips.Grin) { Skin = Face.Fair, Blush = 0.55f }, new(Hairline.Fringe, Knot.TwinBuns),
+        ["child"] = new(new(Jaw.Round, Gaze.Wide, Lips.Grin) { Skin = Face.Fair, Blush = 0.55f },
+            new(Hairline.Fringe, Knot.TwinBuns),
             Rgb(0xF0C75A), Cinnabar)
         {
             Build = 0.7f,
@@ -90,7 +94,8 @@ internal static partial class Cast
             Garment = Patches,
             Holding = Props.Bowl,
         },
-        ["scholar"] = new(new(Jaw.Lean, Gaze.Soft, Lips.Smile), new(Hairline.Swept, Knot.None, true), Rgb(0xDDE6D2), Rgb(0x5E8468))
+        ["scholar"] = new(new(Jaw.Lean, Gaze.Soft, Lips.Smile), new(Hairline.Swept, Knot.None, true), Rgb(0xDDE6D2),
+            Rgb(0x5E8468))
         {
             Build = 0.94f,
             Tilt = 3,

@@ -10,7 +10,8 @@ internal static partial class Cast
     private static readonly Face Lady = new(Jaw.Fine, Gaze.Soft, Lips.Painted) { Skin = Face.Fair, Blush = 0.28f };
     private const float Slender = 0.84f;
 
-    public static Person Protagonist => new(new(Jaw.Lean, Gaze.Calm, Lips.Still), new(Hairline.Parted, Knot.Topknot, true), White, Jade)
+    public static Person Protagonist => new(
+        new(Jaw.Lean, Gaze.Calm, Lips.Still), new(Hairline.Parted, Knot.Topknot, true), White, Jade)
     {
         Behind = Props.SwordOnBack,
         Headwear = b => Coronet(b, PaleJade),
@@ -60,7 +61,8 @@ internal static partial class Cast
     public static void PaintUnknown(Brush b) => b.Dissolving(170, 257, () =>
     {
         using var at = b.At(128, 94, 1.13f);
-        b.Fade(Form.Symmetric("M0,-76 C16,-76 18,-58 11,-52 C44,-44 40,0 40,20 Q42,44 48,62 C76,70 76,110 86,150 H0"), SoftInk, Ink);
+        b.Fade(Form.Symmetric("M0,-76 C16,-76 18,-58 11,-52 C44,-44 40,0 40,20 Q42,44 48,62 C76,70 76,110 86,150 H0"), SoftInk,
+            Ink);
         b.Stroke("M-28,-58 L32,-64", 5, SoftInk);
         b.Stroke("M-14,-12 C-14,-34 20,-32 15,-10 C12,0 0,0 0,18", 8, Paper.Thinned(0.7f));
         b.Dot(0, 28, 4, Paper.Thinned(0.7f));

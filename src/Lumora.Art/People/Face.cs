@@ -45,7 +45,8 @@ internal sealed record Face(Jaw Jaw, Gaze Gaze, Lips Lips)
         }
         b.Outline(head, 0.75f, line);
         b.Wash("M-6,-2 Q-5,10 -1,17 L-7,21 Q-8,10 -6,-2Z", Crease.Thinned(0.13f), 0.8f);
-        b.Stroke(Jaw == Jaw.Fine ? "M-8,11 L-10,17 Q-8,19.5 -5,19.5" : "M-7,3 Q-8,11 -11,17 Q-9,21 -3,20", 1.2f, line.Thinned(0.8f));
+        b.Stroke(Jaw == Jaw.Fine ? "M-8,11 L-10,17 Q-8,19.5 -5,19.5" : "M-7,3 Q-8,11 -11,17 Q-9,21 -3,20", 1.2f,
+            line.Thinned(0.8f));
         if (Aged)
             b.Stroke("M-20,-20 Q-5,-24 14,-20 M-16,-25 Q-5,-28 10,-25 M3,9 Q10,12 18,8 M-25,8 Q-20,11 -14,9 M1,18 Q8,23 9,31 " +
                 "M-14,19 Q-19,24 -19,30 M21,2 l5,3", 1, Crease.Thinned(0.75f));

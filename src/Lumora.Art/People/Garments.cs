@@ -46,7 +46,8 @@ internal static class Garments
     public static void Kasaya(Brush b)
     {
         using (b.Inside(b.Shape("M30,57 Q60,64 68,76 Q80,110 88,150 H-60 Q10,116 30,57Z", Cinnabar)))
-            b.Line("M44,60 Q30,120 -24,152 M66,74 Q56,120 20,152 M20,82 L80,108 M0,108 L76,140 M-24,128 L20,152", 1.5f, BrightGold);
+            b.Line("M44,60 Q30,120 -24,152 M66,74 Q56,120 20,152 M20,82 L80,108 M0,108 L76,140 M-24,128 L20,152", 1.5f,
+                BrightGold);
         Beads(b, "M-22,56 C-44,130 38,130 27,54", 15, 5, Wood.Darker(0.25f));
     }
 
@@ -70,7 +71,8 @@ internal static class Garments
         {
             using var at = b.At(0, drop, 1 + drop / 220f);
             b.Shape(((Form)"M-20,56 Q0,84 24,52 Q70,64 78,100 Q0,116 -74,100 Q-64,66 -20,56Z").Shaggy(5), Rgb(0xA98A52), 0.8f);
-            b.Stroke("M-34,68 l-22,28 M-24,74 l-12,28 M-10,80 l-4,24 M10,80 l4,24 M26,72 l12,28 M38,68 l22,28", 1.2f, Wood.Darker(0.3f));
+            b.Stroke("M-34,68 l-22,28 M-24,74 l-12,28 M-10,80 l-4,24 M10,80 l4,24 M26,72 l12,28 M38,68 l22,28", 1.2f,
+                Wood.Darker(0.3f));
         }
     }
 

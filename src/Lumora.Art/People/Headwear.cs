@@ -46,7 +46,8 @@ internal static class Headwear
     {
         b.Shape(Form.Oval(0, -27, 70, 9), straw.Darker(0.45f));
         b.Shape("M-72,-28 Q-30,-46 2,-74 Q34,-46 74,-26 Q0,-36 -72,-28Z", straw);
-        b.Stroke("M2,-72 L-48,-32 M2,-72 L-24,-33 M2,-72 V-33 M2,-72 L28,-32 M2,-72 L52,-30 M-36,-44 Q2,-50 40,-43", 1, straw.Darker(0.5f));
+        b.Stroke("M2,-72 L-48,-32 M2,-72 L-24,-33 M2,-72 V-33 M2,-72 L28,-32 M2,-72 L52,-30 M-36,-44 Q2,-50 40,-43", 1,
+            straw.Darker(0.5f));
     }
 
     public static void ScholarCap(Brush b, SKColor colour)
@@ -71,7 +72,8 @@ internal static class Headwear
         b.Limb("M2,-66 C20,-92 56,-70 62,-30", Cinnabar, 6, 20, 14, 0);
         b.Shape("M28,-20 L40,-24 Q44,14 56,34 L30,40Z M-30,-20 L-38,-24 Q-40,14 -50,34 L-30,38Z", SoftInk);
         b.Stroke("M30,-4 h11 M30,8 h14 M31,22 h18 M-31,-4 h-8 M-31,8 h-11 M-31,22 h-14", 1.6f, BrightGold);
-        b.Shape("M-37,-14 C-40,-50 -14,-58 -2,-62 L1,-76 L5,-62 C20,-58 42,-48 39,-14 Q14,-26 -6,-16 Q-22,-24 -37,-14Z", Steel.Darker(0.3f));
+        b.Shape("M-37,-14 C-40,-50 -14,-58 -2,-62 L1,-76 L5,-62 C20,-58 42,-48 39,-14 Q14,-26 -6,-16 Q-22,-24 -37,-14Z",
+            Steel.Darker(0.3f));
         b.Shape(Form.Symmetric("M-4,-48 L4,-32 Q26,-32 46,-50 Q44,-28 32,-17 Q10,-25 -4,-13", -4), BrightGold, 0.8f);
         Gem(b, -4, -28, 4, Cinnabar);
     }

@@ -5,7 +5,8 @@ namespace Lumora.Art;
 /// <summary>The protagonist seated on a floating rock, 480 x 520.</summary>
 internal static class Meditator
 {
-    private static readonly Person Hero = Cast.Protagonist with { Face = new(Jaw.Lean, Gaze.Shut, Lips.Still) { Skin = Face.Fair } };
+    private static readonly Person Hero =
+        Cast.Protagonist with { Face = new(Jaw.Lean, Gaze.Shut, Lips.Still) { Skin = Face.Fair } };
     private static readonly SKColor Fold = Rgb(0x4B5F63);
     private static readonly SKColor Stone = Rgb(0x5F7370);
 
@@ -47,7 +48,7 @@ internal static class Meditator
             using (b.At(0, 0, 1, 22.5f))
                 b.Stroke("M-42,-151 Q0,-163 42,-151", 1.6f, Gold.Thinned(0.5f));
         }
-        foreach (var (x, y, size) in new[] { (-108, 150, 7), (-184, 290, 6), (112, 112, 5), (192, 268, 7), (-72, 96, 4) })
+        foreach (var (x, y, size) in new[] { (-108, 150, 7), (-184, 290, 6), (92, 96, 5), (192, 268, 7), (-72, 96, 4) })
             Ornaments.Sparkle(b, x, y, size, BrightGold);
     }
 
@@ -70,15 +71,17 @@ internal static class Meditator
         b.Wash(Form.Oval(2, 372, 138, 17), DeepJade.Thinned(0.35f));
         foreach (var (x, y, degrees) in ((Form)"M-160,374 Q0,426 162,372").Along(30))
             b.Dot(x + 3 * MathF.Sin(x), y + 3 * MathF.Sin(degrees * 9), 2.2f + MathF.Sin(x * 3), Jade);
-        b.Stroke("M-150,366 q-4,-20 -20,-26 M-149,366 q0,-22 -6,-34 M-148,366 q4,-14 12,-20 M-151,367 q-12,-12 -26,-8", 2.6f, Jade);
+        b.Stroke("M-150,366 q-4,-20 -20,-26 M-149,366 q0,-22 -6,-34 M-148,366 q4,-14 12,-20 M-151,367 q-12,-12 -26,-8", 2.6f,
+            Jade);
         Ornaments.Blossom(b, -157, 335, 5, White);
         PaintPine(b);
     }
 
     private static void PaintPine(Brush b)
     {
-        b.Limb("M140,366 C176,366 166,340 184,330 S196,312 192,304", Wood.Darker(0.25f), 10, 7, 5, 2);
-        b.Stroke("M174,342 Q194,350 210,342", 3.5f, Wood.Darker(0.5f));
+        b.Limb("M151,368 C150,344 172,344 184,330 S196,312 192,304", Wood.Darker(0.25f), 12, 7, 5, 2);
+        b.Shape(Form.Oval(151, 368, 10, 4).Shaggy(2.4f), Jade, 0.5f);
+        b.Stroke("M170,343 Q194,350 210,342", 3.5f, Wood.Darker(0.5f));
         foreach (var (x, y) in new[] { (192, 306), (174, 320), (212, 341), (205, 316), (197, 348) })
         {
             using var tuft = b.At(x, y);
@@ -97,10 +100,12 @@ internal static class Meditator
 
     private static void PaintLap(Brush b)
     {
-        var lap = b.Shape(Form.Symmetric("M0,280 L56,284 C84,304 126,314 134,342 C138,366 96,376 54,376 Q24,382 0,380"), White, 1.2f);
+        var lap = b.Shape(Form.Symmetric("M0,266 H44 L56,284 C84,304 126,314 134,342 C138,366 96,376 54,376 Q24,382 0,380"), White,
+            1.2f);
         using (b.Inside(lap))
             b.Fade("M-140,330 H140 V384 H-140Z", PaleJade.Thinned(0), PaleJade.Thinned(0.8f));
-        b.Stroke("M-122,352 Q-70,372 -14,354 M124,350 Q80,370 30,360 M-96,366 Q-60,376 -30,370 M100,366 Q76,374 50,371", 1.6f, Fold);
+        b.Stroke("M-122,352 Q-70,372 -14,354 M124,350 Q80,370 30,360 M-96,366 Q-60,376 -30,370 M100,366 Q76,374 50,371", 1.6f,
+            Fold);
         var apron = b.Shape("M-22,270 H22 C24,330 38,360 32,394 Q16,404 2,412 Q-14,402 -30,396 C-34,360 -24,330 -22,270Z", Jade);
         using (b.Inside(apron))
             b.Line("M-17,276 C-21,330 -29,360 -25,393 Q-12,398 2,406 Q14,399 27,391 C32,360 21,330 17,276", 1.1f, BrightGold);
@@ -110,7 +115,7 @@ internal static class Meditator
 
     private static void PaintChest(Brush b)
     {
-        b.Shape(Form.Symmetric("M0,164 L16,164 Q34,174 50,182 L48,300 H0"), White);
+        b.Shape(Form.Symmetric("M0,164 L16,164 Q34,174 50,182 L48,274 H0"), White);
         using (AtHead(b))
             Hero.PaintNeck(b);
         b.Limb("M-10,160 Q-8,176 3,188", White, 3, 6, 6);
@@ -127,7 +132,8 @@ internal static class Meditator
 
     private static void PaintSleeve(Brush b)
     {
-        var sleeve = b.Shape("M24,167 C36,175 54,176 62,190 C74,212 76,244 90,270 C100,288 96,306 108,326 C114,342 98,358 74,362 " +
+        var sleeve = b.Shape("M24,167 C36,175 54,176 62,190 C74,212 76,244 90,270 " +
+            "C100,288 96,306 108,326 C114,342 98,358 74,362 " +
             "C52,362 34,340 28,316 L26,292 Q38,286 42,276 C34,240 34,200 24,167Z", White, 1.15f);
         using (b.Inside(sleeve))
         {
@@ -140,7 +146,8 @@ internal static class Meditator
                     Ornaments.Scroll(b, Gold.Thinned(0.75f));
             }
         }
-        b.Stroke("M50,204 Q52,246 66,274 M42,280 Q58,270 74,280 M86,280 Q72,300 44,301 M93,302 Q84,326 52,322 M62,228 Q66,250 76,266 " +
+        b.Stroke("M50,204 Q52,246 66,274 M42,280 Q58,270 74,280 M86,280 Q72,300 44,301 M93,302 " +
+            "Q84,326 52,322 M62,228 Q66,250 76,266 " +
             "M50,330 Q58,348 72,354", 1.6f, Fold);
         b.Limb("M25,167 C35,200 33,240 41,278", PaleJade, 6, 9, 8);
         b.Limb("M30,288 C26,320 44,360 76,361", Jade, 8, 11, 9, 2);

@@ -7,7 +7,8 @@ internal static class Ornaments
 {
     /// <summary>An embroidered cloud, about 60 wide.</summary>
     public static void Scroll(Brush b, SKColor colour) => b.Stroke(
-        "M-4,0 C2,4 6,-4 0,-8 C-10,-12 -16,2 -6,8 Q10,14 32,4 M-12,-8 C-10,-24 14,-22 14,-6 Q24,-10 24,2 M-14,-4 Q-30,-2 -24,10 L-8,14",
+        "M-4,0 C2,4 6,-4 0,-8 C-10,-12 -16,2 -6,8 Q10,14 32,4 M-12,-8 C-10,-24 14,-22 14,-6 Q24,-10 24,2 " +
+        "M-14,-4 Q-30,-2 -24,10 L-8,14",
         3.4f, colour);
 
     /// <summary>A curled cloud with a trailing tail, about 130 wide.</summary>

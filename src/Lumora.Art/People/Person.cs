@@ -63,7 +63,8 @@ internal sealed record Person(Face Face, Hair Hair, SKColor Robe, SKColor Trim)
             "C56,63 34,60 20,48Z", Robe, 1.1f);
         using (b.Inside(robe))
         {
-            b.Wash("M-48,92 Q-42,124 -46,150 H-58 Q-50,120 -48,92 M52,90 Q42,120 46,150 H64 Q54,120 52,90", Robe.Darker(0.6f).Thinned(0.2f));
+            b.Wash("M-48,92 Q-42,124 -46,150 H-58 Q-50,120 -48,92 M52,90 Q42,120 46,150 H64 Q54,120 52,90",
+                Robe.Darker(0.6f).Thinned(0.2f));
             foreach (var (x, y) in new[] { (-56, 88), (54, 84), (70, 124), (-68, 128) })
             {
                 using (b.At(x, y, 0.42f))

@@ -129,7 +129,8 @@ internal static class Props
             b.Limb("M88,-15 V15", Gold, 4);
         }
         Tassel(b, 96, 102, PaleJade);
-        b.Mirrored(() => b.Shape("M56,94 Q42,92 32,102 L22,114 L33,108 L28,119 L39,111 L38,119 Q50,108 58,106Z", p.Face.Skin, 0.6f));
+        b.Mirrored(() => b.Shape("M56,94 Q42,92 32,102 L22,114 L33,108 L28,119 L39,111 L38,119 " +
+            "Q50,108 58,106Z", p.Face.Skin, 0.6f));
         b.Mirrored(() => b.Limb("M53,90 Q60,98 58,110", p.Trim, 9));
     }
 
