@@ -12,5 +12,6 @@ public static class GameScene
         root.Attach(new Database());
         root.Attach(new TimeController());
         root.Attach(new TestVrix1());
+        root.Attach(new Main());
     }
 }

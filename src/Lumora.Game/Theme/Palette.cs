@@ -38,6 +38,7 @@ public static class Styles
     public static readonly BoxStyle Card = new(Palette.Card, 10, Palette.Gold.WithAlpha(0.55f));
     public static readonly BoxStyle Well = new(Palette.Well, 10);
     public static readonly BoxStyle Dark = new(Palette.DeepJade.WithAlpha(0.88f), 10, Palette.Gold.WithAlpha(0.6f), 1);
+    public static readonly BoxStyle Toast = new(Palette.DeepJade.WithAlpha(0.96f), 24, Palette.Gold, 1);
     public static readonly BoxStyle Primary = new(Palette.Cinnabar, 10, Inlay: Palette.PaleGold.WithAlpha(0.55f));
     public static readonly BoxStyle Jade = new(Palette.Jade, 10, Inlay: Palette.PaleGold.WithAlpha(0.4f));
     public static readonly BoxStyle Quiet = new(Palette.Card, 10, Palette.Jade.WithAlpha(0.75f));

@@ -1,6 +1,7 @@
 namespace Lumora.Game;
 
-public partial class Main
+/// <summary>The hub. Each frame it runs its refreshers in order; each returns at once unless its flag is raised.</summary>
+public partial class Main : Component
 {
     /// <summary>Redraw the resource bar and the realm texts.</summary>
     public static bool main_res_update;
@@ -10,4 +11,14 @@ public partial class Main
 
     /// <summary>Ask the sect screen to redraw.</summary>
     public static bool main_sect_update;
+
+    protected override void Awake()
+    {
+        BuildToasts();
+    }
+
+    protected override void Update()
+    {
+        TipTextInit();
+    }
 }
