@@ -43,7 +43,7 @@ public partial class TimeController
             AskForWater();
     }
 
-    /// <summary>Runs the periods down in order, counts the finished ones for the garden and says whether there were any.</summary>
+    /// <summary>Runs the periods down in order and counts the finished ones for the garden; true if any.</summary>
     private static bool UseWater(int seconds)
     {
         var periods = gameTime.Time_Manor_Produce;

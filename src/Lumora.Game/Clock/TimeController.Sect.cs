@@ -10,7 +10,7 @@ public partial class TimeController
     private const int FreeBuildSlot = -1;
     private const string BuildQueueHeading = "建造队列:";
 
-    /// <summary>Contribution that reaches this limit through time away falls back to <see cref="ContributionFallback"/>.</summary>
+    /// <summary>Contribution that reaches the limit through time away drops to the fallback.</summary>
     private const int ContributionLimit = 1_000_000;
     private const int ContributionFallback = 56_773;
 

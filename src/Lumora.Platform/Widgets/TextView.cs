@@ -6,6 +6,7 @@ namespace Lumora.Platform;
 public sealed class TextView : Node
 {
     private const float SmallestSize = 10;
+    private const float LeastOnDark = 0.66f;
 
     private TextBlock? block;
 
@@ -53,9 +54,12 @@ public sealed class TextView : Node
             return (Color, Outline);
         var onDark = Color.Lightness > 0.6f;
         if (onDark)
-            return (color.Toward(Color.White, Math.Max(0, 0.72f - color.Lightness)), Outline);
+            return (color.Toward(Color.White, LiftFor(color.Lightness)), Outline);
         return color.Lightness > 0.75f ? (color, Color.Hex(0x23262B)) : (color.Toward(Color.Black, 0.14f), Outline);
     }
+
+    /// <summary>The share of white that brings a colour up to the least lightness that reads on a dark ground.</summary>
+    private static float LiftFor(float lightness) => lightness < LeastOnDark ? (LeastOnDark - lightness) / (1 - lightness) : 0;
 
     private TextBlock Fitted()
     {

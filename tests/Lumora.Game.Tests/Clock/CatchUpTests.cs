@@ -51,7 +51,8 @@ public class CatchUpTests : ClockAlone
         ReturnAfter(3600 + 7300);
 
         Assert.Equal((900, 90, 15), (gameSect.Sect_Gold, gameSect.Sect_Iron, gameSect.Sect_Wood));
-        Assert.Equal((6, 9, shield, 100), (gameSect.Sect_Train, gameSect.Sect_Cure, gameSect.Sect_ES, gameSect.Sect_Produce_Time));
+        Assert.Equal((6, 9, shield), (gameSect.Sect_Train, gameSect.Sect_Cure, gameSect.Sect_ES));
+        Assert.Equal(100, gameSect.Sect_Produce_Time);
     }
 
     [Fact]

@@ -67,6 +67,8 @@ public sealed class ToastAndWaitTests : IDisposable
 
     private static ButtonView OpenPageOfOneButton()
     {
+        foreach (var alert in Layers.Alerts.Children)
+            alert.Hide();
         var button = Kit.Pressable(() => { }).Fill();
         Kit.Screen("test", button).Show();
         return button;
