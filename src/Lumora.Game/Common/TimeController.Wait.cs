@@ -28,7 +28,8 @@ public partial class TimeController
         // The card sits below the middle, clear of the toasts.
         var card = Panel(wait_information = Heading().Centered(), wait_slider = Bar(height: 18))
             .Gap(Space.Margin).Pad(36, 28).Wide(520).At(0, -100);
-        wait_page = Layers.Waiting.Add(Overlay(card).On(new BoxStyle(Palette.Ink.WithAlpha(0.35f))).Named("wait").Fill().Hidden());
+        var veil = new BoxStyle(Palette.Ink.WithAlpha(0.35f));
+        wait_page = Layers.Waiting.Add(Overlay(card).On(veil).Named("wait").Fill().Hidden());
         wait_page.CatchesPointer = true;
     }
 
