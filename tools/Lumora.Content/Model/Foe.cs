@@ -37,7 +37,7 @@ public sealed class Foe
             Nature = (int)creature.Element,
             Nature_ATK = element,
             Nature_DEF = element,
-            Photo = (int)creature.Family * 100 + (int)rank * 10 + creature.Name.Sum(letter => letter) % 10,
+            Photo = (int)creature.Family * 100 + (int)rank * 10,
             Skill_Name = creature.Attack,
             Skill1 = SkillOf(creature, rank),
             Skill2 = rank == Rank.Boss ? Majesty : 0,

@@ -5,6 +5,8 @@ public static class Dungeons
 {
     private const int Stages = 5;
     private const int FirstSeed = 202001;
+    private const int FirstMountainStone = 304001;
+    private const int FirstBlood = 305001;
 
     /// <summary>The realm that each dungeon is meant for, and its prize: so many of each of some items.</summary>
     private static readonly (int Realm, int[] Items, int Amount)[] Plans =
@@ -13,8 +15,8 @@ public static class Dungeons
         (4, Database.weaponStrongPropertyMaterialID[..4], 5),
         (7, Database.weaponStrongPropertyMaterialID[4..], 8),
         (9, Database.weaponMakeNatureMaterial, 7),
-        (13, [.. Enumerable.Range(304001, 6)], 1),
-        (17, [.. Enumerable.Range(305001, 8)], 1),
+        (13, [.. Enumerable.Range(FirstMountainStone, 6)], 1),
+        (17, [.. Enumerable.Range(FirstBlood, 8)], 1),
     ];
 
     public static readonly Garrison[] Garrisons =
