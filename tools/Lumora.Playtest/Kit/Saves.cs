@@ -1,0 +1,68 @@
+using static Lumora.Game.Database;
+
+namespace Lumora.Playtest;
+
+/// <summary>Games that start further along, staged through the game's own setters. Each one stands on the hub.</summary>
+public static class Saves
+{
+    private const int CompanionRealm = 1, BeastRealm = 3, SpiritRealm = 11;
+
+    /// <summary>A well-off player at the first layer of a realm, with an equipped team and a stocked storehouse.</summary>
+    public static HeadlessGame AtRealm(int star, GameOptions? options = null)
+    {
+        var game = HeadlessGame.NewPlayer(options);
+        Protagonist.Star = star;
+        // A high realm in the first days would be reported as cheating.
+        gameLevel.GameLandDayChange(star * 6);
+        gameRes.GoldChange(5000 * (1 + star * star));
+        gameRes.DiamondChange(2000);
+        gameLevel.StorageSpaceChange(storageSpaceSum.Length - 1);
+        gameLevel.GardenSpaceChange(Math.Min(star, gardenSpaceSum.Length - 1));
+        Recruit(star);
+        Stock(star);
+        Battle.battleGroup_us.Clear();
+        foreach (var role in gameRole)
+            Field(role, star);
+        RoleSet();
+        ItemSet();
+        BattleGroupSet();
+        game.Reenter();
+        return game;
+    }
+
+    private static void Recruit(int star)
+    {
+        (int Id, int From)[] team = [(1001, CompanionRealm), (1002, CompanionRealm), (2001, BeastRealm), (3001, SpiritRealm)];
+        foreach (var (id, _) in team.Where(member => star >= member.From))
+            RoleChange("add", id, Math.Min(4, 1 + star / 4), 0);
+    }
+
+    private static void Stock(int star)
+    {
+        var grade = Math.Min(expMedID.Length - 1, (star + 2) / 3);
+        foreach (var id in (int[])[int.Parse(starName[star, 1]), expMedID[grade], cureMedID[grade], ItemIds.SweepToken, ItemIds.LureGrass])
+            Main.StorageAddItem(id, 20);
+        foreach (var id in (int[])[ItemIds.DarkIron, .. weaponMakeNatureMaterial, .. weaponStrongPropertyMaterialID])
+            Main.StorageAddItem(id, 60 * (1 + star));
+    }
+
+    private static void Field(GameRole role, int star)
+    {
+        (role.Star, role.Level, role.Group) = (star, 0, 1);
+        Battle.battleGroup_us.Add(new Battle.BattleGroup { group_role = role, battleAt = new Battle.BattleAt() });
+        for (var slot = 0; slot < (star >= 10 ? 3 : star >= 4 ? 2 : 1); slot++)
+        {
+            role.Weapon.Add(Artefact(type: 1, star));
+            role.Weapon1.Add(Artefact(type: 2, star));
+        }
+    }
+
+    private static GameItem Artefact(int type, int star)
+    {
+        var models = WeaponData.FindAll(row => row.Type == type && row.Star_Limit <= star);
+        var quality = models.Max(row => row.Quality);
+        Main.StorageAddWeapon(Dice.Pick(models.FindAll(row => row.Quality == quality)).ID);
+        gameItem[^1].Equip = gameItem[^1].Show = 1;
+        return gameItem[^1];
+    }
+}
