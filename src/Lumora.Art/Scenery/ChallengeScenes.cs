@@ -99,13 +99,14 @@ internal static class ChallengeScenes
         land.Islet(90, 400, 56);
         land.Pine(80, 402, 76);
         land.Islet(640, 560, 46);
+        land.Terrace(360, 1082, 170, 260);
         land.Pagoda(360, 1090, 270, Pigment.Azure, 9);
         land.Mist(640, 60, 0.6f);
         land.Mountain(40, 1250, 380, 520, 0.65f);
         land.Mountain(690, 1280, 380, 480, 0.75f);
-        land.Mist(1090, 70);
+        land.Mist(1240, 60);
         for (var i = 0; i < 5; i++)
-            land.Cloud(i % 2 == 0 ? 200 : 530, 300 + i * 195, i % 2 == 0 ? -140 : 150);
+            land.Cloud(i % 2 == 0 ? 200 : 530, 300 + i * 170, i % 2 == 0 ? -140 : 150);
         land.Crane(140, 190, -64);
     }
 
@@ -141,7 +142,7 @@ internal static class ChallengeScenes
             land.Block(340 + side * 292, 200, 14, 200, Palette.Cinnabar);
             land.Lantern(340 + side * 320, 72, 10);
         }
-        land.Block(340, 54, 600, 14, Palette.Cinnabar);
+        land.Block(340, 54, 600, 22, Palette.Cinnabar);
         land.Roof(340, 40, 676, 40, tiles, 0.88f);
         for (var x = 28; x <= 652; x += 26)
             land.Block(x, 194, 4, 15, Palette.Cinnabar, 0.5f);

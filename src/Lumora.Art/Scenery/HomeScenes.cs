@@ -111,7 +111,8 @@ internal static class HomeScenes
         land.Fence(420, 388, 720, 388, 30);
         land.Archway(360, 392, 110, Pigment.Straw);
         land.River(Landscape.Through(-30, 1110, 170, 1150, 380, 1135, 560, 1190, 760, 1170), 46, 70);
-        land.Bridge(360, 1160, 150);
+        for (var stone = 0; stone < 3; stone++)
+            land.Rock(350 + stone % 2 * 18, 1118 + stone * 22, 17, 0.45f);
         land.Lotus(590, 1195, 24);
         for (var i = 0; i < 4; i++)
             land.Bamboo(i * 16, 1290, land.Any(300, 420), 0.5f + i * 0.15f);

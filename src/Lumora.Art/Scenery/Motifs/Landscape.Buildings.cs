@@ -181,7 +181,8 @@ internal sealed partial class Landscape
 
     public void Fence(float x0, float y0, float x1, float y1, float height)
     {
-        var posts = Trace((int)(float.Hypot(x1 - x0, y1 - y0) / height * 2), t => new(float.Lerp(x0, x1, t), float.Lerp(y0, y1, t)));
+        var gaps = (int)(float.Hypot(x1 - x0, y1 - y0) / height * 2);
+        var posts = Trace(gaps, t => new(float.Lerp(x0, x1, t), float.Lerp(y0, y1, t)));
         foreach (var post in posts)
         {
             var wood = Pigment.Timber.Mix(Pigment.Straw, Any(0, 0.7f));

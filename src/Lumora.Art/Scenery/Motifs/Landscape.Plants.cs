@@ -13,10 +13,10 @@ internal sealed partial class Landscape
             Ring(trunk[i].X + Spread(1.6f), trunk[i].Y, 1.2f, 0.8f, 0.35f, Mood.Ink.Thinned(0.7f));
         for (var i = 0; i < 5; i++)
         {
-            var fork = trunk[15 + i * 4];
+            var (forkX, forkY) = (trunk[15 + i * 4].X, trunk[15 + i * 4].Y);
             var reach = (i % 2 == 0 ? 1 : -0.8f) * (44 - i * 7) * Any(0.85f, 1.1f);
             var bough = Through(
-                fork.X, fork.Y, fork.X + reach * 0.35f, fork.Y - 4, fork.X + reach * 0.65f, fork.Y + 2, fork.X + reach, fork.Y + 1);
+                forkX, forkY, forkX + reach * 0.35f, forkY - 4, forkX + reach * 0.65f, forkY + 2, forkX + reach, forkY + 1);
             Taper(bough, 2.6f, 0.6f, Mood.Ink);
             Needles(bough[^1].X, bough[^1].Y - 1, 13, detailed);
             Needles(bough[11].X, bough[11].Y - 3, 10, detailed);
