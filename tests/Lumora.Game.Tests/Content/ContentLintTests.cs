@@ -5,7 +5,7 @@ namespace Lumora.Game.Tests;
 
 public sealed class ContentLintTests : IDisposable
 {
-    /// <summary>One cell to spoil, in the first row with the key, and the start and a part of the report that must follow.</summary>
+    /// <summary>A cell to spoil, in the first row with the key, and what the lint must then report.</summary>
     private record Fault(string Table, int Key, string Column, JsonNode Value, string ReportedAt, string Saying);
 
     private static Fault[] Faults() =>
@@ -55,7 +55,8 @@ public sealed class ContentLintTests : IDisposable
 
         var report = Lint();
 
-        Assert.All(Faults(), fault => Assert.Contains(report, line => line.StartsWith(fault.ReportedAt) && line.Contains(fault.Saying)));
+        Assert.All(Faults(), fault =>
+            Assert.Contains(report, line => line.StartsWith(fault.ReportedAt) && line.Contains(fault.Saying)));
     }
 
     [Fact]
@@ -85,7 +86,8 @@ public sealed class ContentLintTests : IDisposable
         var report = ContentLint.Run(path => path == "Json/Buff" ? null : Read(path)).Select(breach => breach.ToString());
 
         Assert.Equal(
-            ["Buff [*]: is missing", "Title [row 2]: has the unknown column Valeu", "Title [row 2]: Value is not an integer"], report);
+            ["Buff [*]: is missing", "Title [row 2]: has the unknown column Valeu", "Title [row 2]: Value is not an integer"],
+            report);
     }
 
     public void Dispose() => Database.LoadTables(Assets.ReadFromDisk);

@@ -42,7 +42,7 @@ internal static class ArmourRules
     }
 
     private static int? ShieldDefence(Database.World city) =>
-        WeaponData.Find(row => row.Type == WeaponType.Defence && row.Quality == NumbersIn(city.Fall_Quality).FirstOrDefault()) switch
+        WeaponData.Find(row => row.Type == WeaponType.Defence && InBand(row.Quality, city.Fall_Quality)) switch
         {
             { Property1: "ES_DEF" } shield => shield.Min1,
             { Property2: "ES_DEF" } shield => shield.Min2,

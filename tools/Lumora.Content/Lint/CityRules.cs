@@ -54,7 +54,8 @@ internal static class CityRules
 
     private static void CheckChapter(int chapter, RowCheck it)
     {
-        var stages = GroupHeads.Where(group => group.Type == MainLineGroup && group.Mainline == chapter).Select(group => group.Order);
+        var stages = GroupHeads.Where(group => group.Type == MainLineGroup && group.Mainline == chapter)
+            .Select(group => group.Order);
         it.That(stages.SequenceEqual(Span(1, StagesPerChapter)), $"chapter {chapter} does not list stages 1 to 20 in order");
         // The stage page describes the first row with the chapter's number, whatever its Type.
         if (MonsterGroupData.Find(group => group.Mainline == chapter) is not { } described)
@@ -76,8 +77,10 @@ internal static class CityRules
         }
         var paid = FindGroup(promised.ID)!;
         it.That(paid.Type == MainLineGroup, $"group {paid.ID} pays nothing, because its first row is not Type 0");
-        it.That(paid.Mainline is < 1 or > Chapters || paid.Order is < 1 or > StagesPerChapter, $"group {paid.ID} counts as a stage");
+        it.That(paid.Mainline is < 1 or > Chapters || paid.Order is < 1 or > StagesPerChapter,
+            $"group {paid.ID} counts as a stage");
         it.That((paid.Reward_Type, paid.Reward_ID, paid.Reward_Num_Quality)
-            == (promised.Reward_Type, promised.Reward_ID, promised.Reward_Num_Quality), $"group {paid.ID} breaks the page's promise");
+            == (promised.Reward_Type, promised.Reward_ID, promised.Reward_Num_Quality),
+            $"group {paid.ID} breaks the page's promise");
     }
 }

@@ -57,8 +57,9 @@ public static class ContentLint
             foreach (var field in fields)
             {
                 var value = row.GetValueOrDefault(field.Name);
+                var isInteger = value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out _);
                 if (field.FieldType == typeof(int))
-                    it.That(value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out _), $"{field.Name} is not an integer");
+                    it.That(isInteger, $"{field.Name} is not an integer");
                 else
                     it.That(value.ValueKind == JsonValueKind.String, $"{field.Name} is not a text");
             }

@@ -21,7 +21,10 @@ internal static class EventRules
     private static readonly int[] FirstEvents = [1008, 1013, 1015, 1034, 1009, 1010, 1011];
 
     private static readonly int[] SpecialEvents =
-        [1003, 1007, 1008, 1009, 1010, 1011, 1012, 1014, 1015, 1018, 1019, 1020, 1021, 1022, 1027, 1028, 1030, 1031, 1033, 1034, 1035];
+    [
+        1003, 1007, 1008, 1009, 1010, 1011, 1012, 1014, 1015, 1018, 1019,
+        1020, 1021, 1022, 1027, 1028, 1030, 1031, 1033, 1034, 1035,
+    ];
 
     private static readonly int[] SpecialFightsAtAmount = [1018, 1022];
 
@@ -51,7 +54,7 @@ internal static class EventRules
         if (row.Type == 0)
             it.AtLeast(row.PR, 2);
         else
-            it.That(FirstEvents.Contains(row.ID) || ExploreData.Any(other => Results(other).Contains(row.ID)), "nothing leads here");
+            it.That(ExploreData.SelectMany(Results).Concat(FirstEvents).Contains(row.ID), "nothing leads here");
         var choices = CheckChoices(row, it);
         var results = it.Numbers(row.Result_Type, choices);
         foreach (var result in results)
@@ -87,7 +90,7 @@ internal static class EventRules
             it.Refers(result, FindExplore);
     }
 
-    /// <summary>The page has no close button, a fight leaves it open, and a requirement may lock all but the first choice.</summary>
+    /// <summary>The page has no close button, a fight leaves it open, and a requirement spares only choice 0.</summary>
     private static bool HasWayOut(Explore row, HashSet<int> visited)
     {
         var open = NumbersIn(row.Limit_Type) is [0, ..] ? Results(row) : Results(row).Take(1);
@@ -102,7 +105,8 @@ internal static class EventRules
 
     private static void CheckRequirement(Explore row, int[] results, RowCheck it)
     {
-        if (it.Numbers(row.Limit_Type, 2) is not [var kind, var subject, ..] || it.Numbers(row.Limit_Num, 2) is not [var least, var step, ..])
+        if (it.Numbers(row.Limit_Type, 2) is not [var kind, var subject, ..]
+            || it.Numbers(row.Limit_Num, 2) is not [var least, var step, ..])
             return;
         var most = least + step * WorldData.Select(city => city.Event_Strong).DefaultIfEmpty().Max();
         it.InRange(kind, 0, AsksCraft);
@@ -122,16 +126,17 @@ internal static class EventRules
 
     private static void CheckRewards(Explore row, int choices, RowCheck it)
     {
-        foreach (var (column, text) in new[] { ("Reward_1", row.Reward_1), ("Reward_2", row.Reward_2), ("Reward_3", row.Reward_3) })
+        foreach (var (index, text) in new[] { row.Reward_1, row.Reward_2, row.Reward_3 }.Index())
         {
+            var column = $"Reward_{index + 1}";
             var parts = text.Split('-');
-            if (!it.That(parts.Length == choices, $"{column} has {parts.Length} parts for {choices} choices; is a number negative?"))
+            if (!it.That(parts.Length == choices, $"{column} is not {choices} parts; is a number negative?"))
                 continue;
             foreach (var (part, result) in parts.Zip(Results(row)))
                 CheckReward(it.Numbers(part, 4, column), result, it);
         }
         if (row.Introduction.Contains('@'))
-            it.That(row.Reward_1.Split('-') is [_, var shown, ..] && NumbersIn(shown) is [GivesItem, ..], "the @ has no item to show");
+            it.That(row.Reward_1.Split('-') is [_, var shown, ..] && NumbersIn(shown) is [GivesItem, ..], "the @ has no item");
         var changes = row.Reward_Property.Split('&');
         it.That(changes.Length == choices, $"Reward_Property has {changes.Length} parts for {choices} choices");
         foreach (var change in changes)

@@ -26,7 +26,8 @@ internal static class ItemRules
         report.EachUnique(SmithyData, row => row.ID, CheckRecipe);
         report.EachUnique(WeaponStrongData, row => row.ID, CheckStrengthening);
         var order = WeaponStrongData.Select(row => (row.Property, row.ID));
-        report.Table(nameof(WeaponStrong)).That(order.SequenceEqual(weaponStrongPropertyIndex.Zip(weaponStrongPropertyMaterialID)),
+        report.Table(nameof(WeaponStrong)).That(
+            order.SequenceEqual(weaponStrongPropertyIndex.Zip(weaponStrongPropertyMaterialID)),
             "the rows do not follow weaponStrongPropertyIndex and its materials");
     }
 
@@ -62,7 +63,8 @@ internal static class ItemRules
         }
         foreach (var code in Column(natureName, 0).Concat(Column(skillName, 0)))
         {
-            var grades = ItemData.Where(row => row.Type == ItemType.Manual && row.Skill_Nature == code).Select(row => row.Quality);
+            var grades = ItemData.Where(row => row.Type == ItemType.Manual && row.Skill_Nature == code)
+                .Select(row => row.Quality);
             foreach (var grade in Span(0, TopGrade).Except(grades))
                 report.Table(nameof(Item)).That(false, $"no manual of {code} has grade {grade}");
         }
@@ -97,7 +99,10 @@ internal static class ItemRules
             select (type, quality, element);
         foreach (var kind in artefacts.Except(WeaponData.Select(row => (row.Type, row.Quality, row.Nature))))
             it.That(false, $"no artefact has (type, quality, element) {kind}");
-        var gear = from type in Span(WeaponType.Formation, WeaponType.SacredBeast) from grade in Span(0, TopGrade) select (type, grade);
+        var gear =
+            from type in Span(WeaponType.Formation, WeaponType.SacredBeast)
+            from grade in Span(0, TopGrade)
+            select (type, grade);
         foreach (var kind in gear.Except(WeaponData.Select(row => (row.Type, row.Quality))))
             it.That(false, $"no sect gear has (type, grade) {kind}");
     }
@@ -111,7 +116,7 @@ internal static class ItemRules
         it.InRange(row.PR, 1, 100);
         it.AtLeast(row.Num1, 1);
         if (it.Refers(row.Material1, FindItem) is { } material)
-            it.That(material.Med != 0 == row.Year > 0, "Year must be above 0 for a herb and 0 for anything else");
+            it.That((material.Med != 0) == (row.Year > 0), "Year must be above 0 for a herb and 0 for anything else");
         if (row.Type == AlchemyRecipe)
         {
             it.InRange(row.Type2, 0, 2);

@@ -33,13 +33,15 @@ internal static class Known
 
     public static IEnumerable<int> Span(int first, int last) => Enumerable.Range(first, Math.Max(0, last - first + 1));
 
-    public static IEnumerable<T> Column<T>(T[,] grid, int column) => Span(0, grid.GetLength(0) - 1).Select(row => grid[row, column]);
+    public static IEnumerable<T> Column<T>(T[,] grid, int column) =>
+        Span(0, grid.GetLength(0) - 1).Select(row => grid[row, column]);
 
     /// <summary>The integers of a "|" list, passing over whatever is not one: the row's own rule reports that.</summary>
     public static int[] NumbersIn(string list) =>
         [.. list.Split('|').Where(part => int.TryParse(part, CultureInfo.InvariantCulture, out _)).Select(Parse)];
 
-    public static bool InBand(int value, string band) => NumbersIn(band) is [var low, var high, ..] && value >= low && value <= high;
+    public static bool InBand(int value, string band) =>
+        NumbersIn(band) is [var low, var high, ..] && value >= low && value <= high;
 
     private static IEnumerable<int> Ids(string[,] grid, int column) => Column(grid, column).Select(Parse);
 

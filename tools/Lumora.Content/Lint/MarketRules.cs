@@ -16,13 +16,14 @@ internal static class MarketRules
         foreach (var (counter, first, last) in Facilities())
             CheckChain(counter, first, last, report.Table(nameof(Market)));
         report.EachUnique(RandomItemData, row => row.ID, CheckLot);
-        report.Table(nameof(RandomItem)).That(RandomItemData.Any(row => row.Auction == 1 && row.PR > 0), "the auction has no lots");
+        report.Table(nameof(RandomItem)).That(RandomItemData.Any(row => row.Auction == 1 && row.PR > 0), "has no auction lots");
     }
 
     /// <summary>The goods from which a restock of the city's market draws.</summary>
     public static IEnumerable<Market> Stock(Database.World city) => NumbersIn(city.Market) is [var low, _, ..]
         ? MarketData.Where(row =>
-            (row.Type == MarketType.CityStock && InBand(row.Fall_Quality, city.Market)) || (row.Show_Must == 1 && row.Fall_Quality <= low))
+            (row.Type == MarketType.CityStock && InBand(row.Fall_Quality, city.Market))
+            || (row.Show_Must == 1 && row.Fall_Quality <= low))
         : [];
 
     public static IEnumerable<Market> MerchantGoods(Database.World city) =>
@@ -37,7 +38,7 @@ internal static class MarketRules
         ("Garden_Space", 0, gardenSpaceSum.Length - 1),
         ("LD_Stove", 1, LDstoveQualityName.Length - 1),
         ("LQ_Stove", 1, LQstoveQualityName.Length - 1),
-        ("LQ_Paper", 1, SmithyData.Where(row => row.Show == BlueprintRecipe).Select(row => row.Show_para).DefaultIfEmpty(1).Max()),
+        ("LQ_Paper", 1, SmithyData.Select(row => row.Show == BlueprintRecipe ? row.Show_para : 1).DefaultIfEmpty().Max()),
         ("Gold_Buff", 0, goldBuff.Length - 1),
         ("Sect_Explore", 1, SectQueueSlots),
         ("Sect_Build", 1, SectQueueSlots),
@@ -54,7 +55,7 @@ internal static class MarketRules
         it.That(row.Buy_Show == (row.Type == MarketType.Valuable ? 1 : 0), "Buy_Show delivers nothing on this shelf");
         it.That(row.Show_Must == 0 || row.Type == MarketType.CityStock, "Show_Must stocks a good that the shelf cannot sell");
         var first = MarketData.First(other => (other.ID, other.Type) == (row.ID, row.Type));
-        it.That((first.Price_Type, first.Price) == (row.Price_Type, row.Price), "sells at the price of an earlier row, not its own");
+        it.That((first.Price_Type, first.Price) == (row.Price_Type, row.Price), "sells at the price of an earlier row");
         if (row.Type == MarketType.Manual)
             it.Refers(row.ID, FindKung);
         if (row.Type == MarketType.Valuable && row.ID != ItemIds.SweepToken)

@@ -62,9 +62,10 @@ internal static class RoleRules
     private static void CheckHonestPace(RowCheck it)
     {
         var ticks = TrainData.Where(row => row.Star < CheatRealm)
-            .SelectMany(row => NumbersIn(row.Uplevel).Zip(NumbersIn(row.Speed_Max), (cost, gain) => cost / (gain * trainSpeed[^1])))
-            .Sum();
-        it.That(ticks * TrainingSeconds > CheatSeconds, "training alone reaches realm 10 in three days, which counts as cheating");
+            .SelectMany(row => NumbersIn(row.Uplevel).Zip(NumbersIn(row.Speed_Max)))
+            .Sum(layer => layer.First / (layer.Second * trainSpeed[^1]));
+        it.That(ticks * TrainingSeconds > CheatSeconds,
+            "training alone reaches realm 10 in three days, which counts as cheating");
     }
 
     private static void CheckTechnique(Kung row, RowCheck it)

@@ -52,7 +52,8 @@ internal class RowCheck(List<Breach> breaches, string table, string row)
 
     /// <summary>A "low|high" pair within 0 to <paramref name="highest"/>; null when it is faulty.</summary>
     public (int Low, int High)? Band(string text, int highest, [CallerArgumentExpression(nameof(text))] string column = "") =>
-        Numbers(text, 2, column) is [var low, var high, ..] && InRange(low, 0, highest, column) && InRange(high, low, highest, column)
+        Numbers(text, 2, column) is [var low, var high, ..]
+        && InRange(low, 0, highest, column) && InRange(high, low, highest, column)
             ? (low, high)
             : null;
 
@@ -62,7 +63,8 @@ internal class RowCheck(List<Breach> breaches, string table, string row)
         var numbers = new T[parts.Length];
         for (var i = 0; i < parts.Length; i++)
         {
-            if (!That(T.TryParse(parts[i], CultureInfo.InvariantCulture, out numbers[i]), $"{Named(column)} holds \"{parts[i]}\""))
+            var parsed = T.TryParse(parts[i], CultureInfo.InvariantCulture, out numbers[i]);
+            if (!That(parsed, $"{Named(column)} holds \"{parts[i]}\""))
                 return [];
         }
         return That(parts.Length >= atLeast, $"{Named(column)} has {parts.Length} entries, not {atLeast}") ? numbers : [];

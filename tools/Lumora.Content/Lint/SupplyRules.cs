@@ -10,7 +10,8 @@ internal static class SupplyRules
     {
         var supplied = Found().ToHashSet();
         supplied.UnionWith([.. ItemData.Where(row => supplied.Contains(row.ID)).Select(row => row.Seed)]);
-        supplied.UnionWith([.. SmithyData.Where(row => row.Type == AlchemyRecipe && supplied.Contains(row.Material1)).Select(row => row.ID)]);
+        var brewable = SmithyData.FindAll(row => row.Type == AlchemyRecipe && supplied.Contains(row.Material1));
+        supplied.UnionWith(brewable.Select(row => row.ID));
         foreach (var id in Needed().Except(supplied))
             report.Row(nameof(Item), id).That(false, "is needed, and nothing yields it");
     }

@@ -22,10 +22,10 @@ public readonly record struct ExpectedSect(int Level)
     /// <summary>The armour break of a piece of gear, which rolls at half its attack, as do its hit and its critical.</summary>
     public double Pierce => Curves.SectGearAttack * Gear / 2;
 
-    /// <summary>Gear as a multiple of the least roll of the first grade: a grade for every ten levels, half a grade behind.</summary>
+    /// <summary>A multiple of the first grade's least roll: a grade for every ten levels, half a grade behind.</summary>
     private double Gear => AverageRoll * Math.Pow(Curves.SectGearGrowthPerGrade, Math.Max(0, Level / 10.0 - 0.5));
 
-    /// <summary>The mean damage of a round, in which one of the four groups strikes for attack x armour break / defence.</summary>
+    /// <summary>In each round one of the four groups strikes, for attack x armour break / defence.</summary>
     public double DamagePerRound(double defence)
     {
         var gear = Level < FirstArmedLevel ? 0 : 2 * Pierce * Pierce;

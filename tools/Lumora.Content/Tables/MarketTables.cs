@@ -25,14 +25,18 @@ public static class MarketTables
     public static IEnumerable<Database.RandomItem> RandomItem()
     {
         foreach (var (quality, name) in Database.weaponQualityName.Index())
-            yield return Lot(quality + 1, name + "法器", quality, quality, 40 - 5 * quality, Fights(Curves.ArtefactLotFights, quality));
+        {
+            var price = Fights(Curves.ArtefactLotFights, quality);
+            yield return Lot(quality + 1, name + "法器", quality, quality, weight: 40 - 5 * quality, price);
+        }
         foreach (var (quality, price) in Curves.EggLotGold.Index())
         {
             var egg = TableFile.Read<Database.Item>().First(item => item.ID == Database.spiritEggItemID[quality]);
-            yield return Lot(egg.ID, egg.Name, quality, quality, 20 - 4 * quality, price);
+            yield return Lot(egg.ID, egg.Name, quality, quality, weight: 20 - 4 * quality, price);
         }
         var pills = Enumerable.Range(0, Curves.PillRealm.Length).Select(group => RealmItem(group, 1)).Concat(Database.expMedID);
-        foreach (var good in Market().Where(row => pills.Contains(row.ID) || row.Type == MarketType.Manual).DistinctBy(row => row.ID))
+        var goods = Market().Where(row => pills.Contains(row.ID) || row.Type == MarketType.Manual);
+        foreach (var good in goods.DistinctBy(row => row.ID))
         {
             var weight = good.Type == MarketType.Manual ? 3 - good.Quality / 2 : 12 - good.Fall_Quality;
             yield return Lot(good.ID, good.Name, good.Quality, good.Fall_Quality, weight, good.Price * Curves.AuctionMarkup);
@@ -80,7 +84,8 @@ public static class MarketTables
             foreach (var (step, price) in prices.Gold.Concat(prices.Diamonds).Index())
             {
                 var level = start + step + 1;
-                var good = Valuable(FirstFacilityGood + (index + 1) * 100 + level, step < prices.Gold.Length ? Gold : Diamonds, price, 1);
+                var currency = step < prices.Gold.Length ? Gold : Diamonds;
+                var good = Valuable(FirstFacilityGood + (index + 1) * 100 + level, currency, price, 1);
                 (good.Show_Limit, good.Show_para, good.Buy_Para) = (counter, level - 1, level);
                 yield return good;
             }

@@ -58,7 +58,8 @@ public static class SectTables
     private static Database.SectMonster Opponent(int id, string name, int type, int level, int gearGrade)
     {
         var sect = new ExpectedSect(level);
-        var (rounds, strain) = type == Army ? (Curves.EnemySectRounds, Curves.EnemySectStrain) : (Curves.BeastRounds, Curves.BeastStrain);
+        var rounds = type == Army ? Curves.EnemySectRounds : Curves.BeastRounds;
+        var strain = type == Army ? Curves.EnemySectStrain : Curves.BeastStrain;
         // An attack on a sect costs three action points, one on a beast a single point.
         var effort = type == Army ? 3 : 1;
         var gold = Tidy(effort * (100 + Curves.BuildGold(level) / 20));
