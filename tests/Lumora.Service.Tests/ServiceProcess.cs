@@ -21,8 +21,7 @@ internal sealed class ServiceProcess : IDisposable
     /// <summary>What the service said when it would not start; null when it is listening.</summary>
     public string? Complaint => _root is null ? _process.StandardError.ReadToEnd() : null;
 
-    public WireClient Connect() =>
-        new(new SocketsHttpHandler { UseProxy = false }, _root ?? throw new InvalidOperationException(Complaint));
+    public string Root => _root ?? throw new InvalidOperationException(Complaint);
 
     public void Dispose()
     {

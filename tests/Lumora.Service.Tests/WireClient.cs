@@ -88,3 +88,8 @@ internal sealed class WireClient(HttpMessageHandler handler, string root = "http
         return answer.Json;
     }
 }
+
+internal static class ServiceConnection
+{
+    public static WireClient Connect(this ServiceProcess service) => new(new SocketsHttpHandler { UseProxy = false }, service.Root);
+}

@@ -4,6 +4,9 @@ public partial class TestVrix1
 {
     private const float NoticeTextHeight = 560;
 
+    /// <summary>Keeps the notice clear of the start page's title.</summary>
+    private const float GameTitleRoom = 270;
+
     private PageView notice_page = null!;
     private TextView notice_information = null!;
     private TextView notice_v = null!;
@@ -20,7 +23,7 @@ public partial class TestVrix1
             notice_update_reward_inf = Label($"版本更新奖励：极品灵石 x{UpdateRewardStones}").Centered().Hidden(),
             notice_update_reward = PrimaryButton("领取更新奖励", UpdateRewardGet).Middle().Hidden(),
             notice_reconnect = PrimaryButton("重连游戏", GameServeInit).Middle().Hidden(),
-            notice_v = Note().Centered());
+            notice_v = Note().Centered()).Pad(0, GameTitleRoom, 0, 0);
         notice_page.CloseButton.Hide();
     }
 }

@@ -19,7 +19,7 @@ public partial class TestVrix1
                 Column(
                     Label("Lumora").Font(GameTitleSize).Bold().OneLine().Centered(),
                     Row(Divider().Wide(96), Heading("云深处 · 问长生").Tint(Palette.Cinnabar), Divider().Wide(96)).Centered())
-                    .Pad(48, 130, 48, 0).Top().FillWidth(),
+                    .Pad(48, 110, 48, 0).Top().FillWidth(),
                 start_button = PrimaryButton("开始游戏", StartButton).Size(320, 84).At(0, -440).Hidden()));
     }
 

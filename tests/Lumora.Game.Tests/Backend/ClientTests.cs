@@ -1,0 +1,73 @@
+namespace Lumora.Game.Tests;
+
+public class ClientTests
+{
+    [Fact]
+    public void Table_requests_are_signed_the_clock_request_carries_the_keys_and_no_key_is_logged()
+    {
+        using var game = HeadlessGame.NewPlayer();
+        var sent = game.Record();
+        game.Reenter();
+
+        var clock = sent[0];
+        Assert.Equal(("/timestamp", BuildSettings.BackendRestKey), (clock.Url, clock.Headers["X-Vrix-REST-API-Key"]));
+        Assert.DoesNotContain("X-Vrix-Safe-Sign", clock.Headers);
+        Assert.All(sent.Skip(1), request =>
+        {
+            string signed = "/1" + request.Url.Split('?')[0] + request.Headers["X-Vrix-Safe-Timestamp"]
+                + BuildSettings.BackendSigningSecret + BuildSettings.BackendNonceToken;
+            Assert.Equal(TestVrix1.Md5Sum(signed), request.Headers["X-Vrix-Safe-Sign"]);
+            Assert.DoesNotContain("X-Vrix-REST-API-Key", request.Headers);
+        });
+        Assert.Equal([("GET", "GET"), ("POST", "PUT")], sent.Select(request => (request.Verb, request.Method)).Distinct());
+
+        string[] keys =
+        [
+            BuildSettings.BackendApplicationId, BuildSettings.BackendRestKey, BuildSettings.BackendSecretKey,
+            BuildSettings.BackendNonceToken, BuildSettings.BackendSigningSecret,
+        ];
+        Assert.DoesNotContain(game.LogTail, line => keys.Any(line.Contains));
+    }
+
+    [Theory]
+    [InlineData("""{\"cheat\":0}""", "0", false)]
+    [InlineData("{}", "", false)]
+    [InlineData("""{\\"cheat\\":1}""", "1", true)]
+    [InlineData("""{\"cheat\":0}""", "1", true)]
+    [InlineData("garbage", "0", true)]
+    public void A_marked_response_bans_on_a_verdict_or_a_wrong_digest(string payload, string digestedVerdict, bool banned)
+    {
+        using var game = HeadlessGame.NewPlayer();
+        string digest = TestVrix1.Md5Sum(digestedVerdict + "77" + BuildSettings.BackendSigningSecret);
+        game.Answer("GameNotice", $$"""{"result":"{{payload}}#####77##########{{digest}}"}""");
+
+        game.Serve(TestVrix1.getNotice2);
+
+        Assert.Equal(banned, game.Sees("封禁"));
+    }
+
+    [Fact]
+    public void Another_players_name_cannot_pass_for_a_marked_response()
+    {
+        using var game = HeadlessGame.NewPlayer();
+        game.Answer("UserRankData?", """{"results":[{"playerName":"{\"result\":\"a#####b##########c\"}"}]}""");
+
+        game.Serve(() => TestVrix1.user_rank_board_get = true);
+
+        Assert.False(game.Sees("封禁"));
+    }
+
+    [Fact]
+    public void A_request_that_is_never_answered_lets_the_player_go()
+    {
+        using var game = HeadlessGame.NewPlayer();
+        game.Network.Intercept = _ => FaultyNetwork.NeverAnswered();
+
+        game.Serve(() => TestVrix1.user_rank_board_get = true);
+        Assert.True(game.IsWaiting());
+
+        game.Wait(Web.TimeoutSeconds);
+        Assert.False(game.IsWaiting());
+        game.Expect("获取排行榜信息失败");
+    }
+}

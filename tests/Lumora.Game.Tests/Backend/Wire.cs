@@ -1,0 +1,49 @@
+namespace Lumora.Game.Tests;
+
+/// <summary>A request as the backend receives it. The URL is decoded and starts after the service's root.</summary>
+public sealed record SentRequest(string Verb, string Url, string? Body, Dictionary<string, string> Headers)
+{
+    public string Method => Headers["X-HTTP-Method-Override"];
+}
+
+/// <summary>Watches a game's requests, and answers some in the backend's place.</summary>
+public static class Wire
+{
+    public static List<SentRequest> Record(this HeadlessGame game)
+    {
+        var sent = new List<SentRequest>();
+        var earlier = game.Network.Intercept;
+        game.Network.Intercept = request =>
+        {
+            sent.Add(Read(request));
+            return earlier?.Invoke(request);
+        };
+        return sent;
+    }
+
+    /// <summary>From now on, answers every request whose "METHOD /url" contains <paramref name="part"/>.</summary>
+    public static void Answer(this HeadlessGame game, string part, string body, int status = 200)
+    {
+        var earlier = game.Network.Intercept;
+        game.Network.Intercept = request => Read(request) is var sent && $"{sent.Method} {sent.Url}".Contains(part)
+            ? FaultyNetwork.Answered(body, status)
+            : earlier?.Invoke(request);
+    }
+
+    public static void Refuse(this HeadlessGame game, string part) => game.Answer(part, """{"code":1,"error":"down"}""", 500);
+
+    /// <summary>Does what another screen would do, and lets the backend link serve it.</summary>
+    public static void Serve(this HeadlessGame game, Action request)
+    {
+        request();
+        game.Settle();
+    }
+
+    public static bool IsWaiting(this HeadlessGame game) => game.Sees("传讯中");
+
+    private static SentRequest Read(HttpRequestMessage request) => new(
+        request.Method.Method,
+        Uri.UnescapeDataString(request.RequestUri!.PathAndQuery["/1".Length..]),
+        request.Content?.ReadAsStringAsync().Result,
+        request.Headers.NonValidated.ToDictionary(header => header.Key, header => header.Value.ToString()));
+}
