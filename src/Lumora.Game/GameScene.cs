@@ -11,7 +11,7 @@ public static class GameScene
         root.Attach(new SaveWatch());
         root.Attach(new Database());
         root.Attach(new TimeController());
-        root.Attach(new TestVrix1());
         root.Attach(new Main());
+        root.Attach(new TestVrix1());
     }
 }

@@ -91,5 +91,6 @@ internal sealed class WireClient(HttpMessageHandler handler, string root = "http
 
 internal static class ServiceConnection
 {
-    public static WireClient Connect(this ServiceProcess service) => new(new SocketsHttpHandler { UseProxy = false }, service.Root);
+    public static WireClient Connect(this ServiceProcess service) =>
+        new(new SocketsHttpHandler { UseProxy = false }, service.Root);
 }

@@ -44,9 +44,11 @@ public class NoticeTests
         using var game = HeadlessGame.NewPlayer();
         Database.gameLevel.GameSeasonChange(1);
         game.Answer("GameNotice", """{"KO":2,"Activity":0,"RO":1,"seasonDay":5,"groupJoin2":"https://chat.example/1"}""");
+        TestVrix1.season_end_time = new TextView();
 
-        game.Reenter();
+        game.Serve(game.Stage.Root.GetComponent<TestVrix1>()!.getNotice);
 
+        Assert.Equal("本赛季截止时间:2027年3月5日 23:59:59", TestVrix1.season_end_time.Text);
         Assert.Equal((2, 0, false), (GameSet.key_open, TestVrix1.activity_open, Main.group_rank_board_open));
         Assert.Equal((5, 0), (TestVrix1.season_last_day, Database.gameLevel.Game_Season));
         Assert.Equal("https://chat.example/1", JoinGroup.IOS_group);

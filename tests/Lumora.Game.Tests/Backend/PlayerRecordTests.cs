@@ -18,7 +18,8 @@ public class PlayerRecordTests
 
         game.Reenter();
 
-        Assert.Equal((score, reward, settled), (Database.Game_Rank, Main.group_rank_season_reward, Database.gameLevel.Game_Season));
+        Assert.Equal((score, reward), (Database.Game_Rank, Main.group_rank_season_reward));
+        Assert.Equal(settled, Database.gameLevel.Game_Season);
     }
 
     [Fact]

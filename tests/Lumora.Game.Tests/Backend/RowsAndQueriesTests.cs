@@ -33,7 +33,8 @@ public class RowsAndQueriesTests
     public void Found_rows_keep_their_order_and_absent_columns_are_null()
     {
         var rows = VrixInput.Parse<QueryCallbackData<UserRankData>>(
-            """{"results":[{"objectId":"b","rankScore":7,"lastDate":{"iso":"2024-03-05 21:07:02"}},{"playerName":null}]}""").results;
+            """{"results":[{"objectId":"b","rankScore":7,"lastDate":{"iso":"2024-03-05 21:07:02"}},{"playerName":null}]}""")
+            .results;
 
         Assert.Equal(("b", 7), (rows[0].objectId, rows[0].rankScore?.Value));
         Assert.Equal(new DateTime(2024, 3, 5, 21, 7, 2), rows[0].lastDate?.Value);

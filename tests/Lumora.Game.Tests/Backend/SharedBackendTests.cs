@@ -45,5 +45,6 @@ public sealed class SharedBackendTests : IDisposable
 
     private ServiceProcess StartService() => new(Assets.Folder, Path.Combine(folder, "service.db"));
 
-    private GameOptions Player(string save, string root) => new() { SaveFolder = Path.Combine(folder, save), BackendAddress = root };
+    private GameOptions Player(string save, string root) =>
+        new() { SaveFolder = Path.Combine(folder, save), BackendAddress = root };
 }

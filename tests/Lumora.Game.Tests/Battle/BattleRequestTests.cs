@@ -61,13 +61,15 @@ public class BattleRequestTests
         for (int opening = 0; opening < 2; opening++)
             game.Serve(() => TestVrix1.user_rank_board_get = TestVrix1.user_sect_board_get = TestVrix1.user_boss_get = true);
 
-        const string InPlaySince = """ "rankShow":{"$ne":1},"battleGroup":{"$ne":"[]"},"lastDate":{"$gt":{"__type":"Date","iso":""";
+        const string InPlaySince = """
+            "rankShow":{"$ne":1},"battleGroup":{"$ne":"[]"},"lastDate":{"$gt":{"__type":"Date","iso":
+            """;
         Assert.Contains(
             """order=-rankScore&where={"rankScore":{"$gte":0,"$lte":1199},"starLevel":{"$gte":100},"rankGroup":0,"""
-            + InPlaySince.Trim() + "\"2027-03-01 09:00", sent[0].Url);
+            + InPlaySince + "\"2027-03-01 09:00", sent[0].Url);
         Assert.Contains(
             """order=-sectScore&where={"starLevel":{"$gte":700},"sectScore":{"$gte":100},"cheat":{"$ne":1},"""
-            + InPlaySince.Trim() + "\"2027-03-16 09:00", sent[1].Url);
+            + InPlaySince + "\"2027-03-16 09:00", sent[1].Url);
         Assert.Equal("a", Assert.Single(TestVrix1.user_rank_board_list).objectId);
         Assert.Equal("a", Assert.Single(TestVrix1.user_sect_board_list).objectId);
         Assert.Equal("a", Assert.Single(TestVrix1.user_boss_enemy_list).objectId);
@@ -140,7 +142,8 @@ public class BattleRequestTests
 
         TestVrix1.getBossEnemyBattleGroup("sound");
         game.Frames(1);
-        Assert.Equal((4, 1, 7), (Database.gameLevel.Game_Boss_Battle_Times, Battle.battle_monster_type, Battle.battle_reward_type));
+        Assert.Equal(4, Database.gameLevel.Game_Boss_Battle_Times);
+        Assert.Equal((1, 7), (Battle.battle_monster_type, Battle.battle_reward_type));
     }
 
     private static void AskForOpponent(HeadlessGame game, int purpose) =>

@@ -15,7 +15,8 @@ public class GiftRewardTests
 
         GameSet.ServeKeyReward(kind);
 
-        Assert.Equal([(aid, 30 * packs), (pill, 30 * packs)], Database.gameItem.TakeLast(2).Select(item => (item.ID, item.Amount)));
+        Assert.Equal([(aid, 30 * packs), (pill, 30 * packs)],
+            Database.gameItem.TakeLast(2).Select(item => (item.ID, item.Amount)));
         Assert.Equal((500 * packs, 400 * packs), (Prefs.GetInt("Sect_Contribution", 0), Database.gameRes.Medal));
         game.Expect($"获得:{Database.ItemNameSearch(pill)} x {30 * packs}");
     }

@@ -19,7 +19,7 @@ public sealed class VrixInteractObject(string method)
     /// <summary>The record to send, or the query.</summary>
     public object? Data { get; init; }
 
-    /// <summary>A row id can be typed text. Escaping leaves these three as they are, and they would address another path.</summary>
+    /// <summary>A row id can be typed text, and these three would address another path even when escaped.</summary>
     public bool HasUsableId => ObjectId is not ("" or "." or "..");
 
     /// <summary>The part of the URL that follows the service's root.</summary>

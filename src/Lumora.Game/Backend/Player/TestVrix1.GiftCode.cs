@@ -12,7 +12,8 @@ public partial class TestVrix1
         Vrix?.Get(GameK.TABLENAME, code, Answer<GameK>("查询Key失败, 失败原因为： ", row => Redeem(code, row), RefuseCode));
     }
 
-    public static void UsedKey(string code) => Vrix?.Update(GameK.TABLENAME, code, new GameK { Use = "1" }, Blocking(LogUpdate()));
+    public static void UsedKey(string code) =>
+        Vrix?.Update(GameK.TABLENAME, code, new GameK { Use = "1" }, Blocking(LogUpdate()));
 
     private static void Redeem(string code, GameK row)
     {

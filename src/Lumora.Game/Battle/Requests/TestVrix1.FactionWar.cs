@@ -60,7 +60,7 @@ public partial class TestVrix1
             () => Main.TipTextShow("加入失败，请检查网络，可能是服务器卡了"))));
     }
 
-    /// <summary>Writes a battle's result into an entry; <see cref="KeepNumber"/> and <see cref="KeepText"/> skip a column.</summary>
+    /// <summary>Writes a battle's result into an entry, leaving the columns given as "keep" alone.</summary>
     public static void updateBossData(string id, int condition, string blood, int race, int score, string team)
     {
         var change = new GameBoss

@@ -63,7 +63,7 @@ public partial class GameSet
         TestVrix1.user_data_update = true;
     }
 
-    /// <summary>The breakthrough aid and the experience pill of a realm stage, with experience, contribution and medals.</summary>
+    /// <summary>A realm stage's breakthrough aid and experience pill, with experience, contribution and medals.</summary>
     private static void GiveTrainingPack(int star, int packs)
     {
         GiveItem(int.Parse(Database.starName[star, 1], CultureInfo.InvariantCulture), 30 * packs);

@@ -41,7 +41,7 @@ public partial class Database
             SetAffair(SectAffair.Material, material, Math.Max(1, amount));
         }
 
-        /// <summary>A conquered sect pays tribute. A friendly one may send a gift, the more rarely the friendlier it is.</summary>
+        /// <summary>A conquered sect pays tribute. A friendly one may send a gift, more rarely as friendship grows.</summary>
         private void CollectFrom(int enemy)
         {
             if (Sect_Enemy_ES[enemy] <= 0)
