@@ -2,7 +2,6 @@
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1
-missing=()
 
 command -v dotnet >/dev/null || { echo "Lumora needs the .NET 10 SDK: https://dot.net" >&2; exit 1; }
 
@@ -25,9 +24,15 @@ need_window() {
     need_library libXrandr.so.2 libxrandr2
 }
 
+need_virtual_display() {
+    need_command Xvfb xvfb
+    need_command xdotool xdotool
+}
+
 # Runs the checks that it is given. Elsewhere than on Debian and its kin, the game itself says what it lacks.
 install_missing() {
     command -v apt-get >/dev/null || return 0
+    missing=()
     for check in "$@"; do "$check"; done
     [ ${#missing[@]} -gt 0 ] || return 0
     echo "Installing ${missing[*]}" >&2

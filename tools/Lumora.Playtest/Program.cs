@@ -3,6 +3,7 @@ using Lumora.Playtest;
 const string Usage = $"""
     ./playtest script FILE [--seed N] [--save DIR] [--console]   play the lines of FILE, or of the input for "-"
     ./playtest gallery DIR [--only NAME]                         save a picture of every page
+    ./playtest window                                            click and type in the real window, under Xvfb
 
     The lines of a script:
     {ScriptRunner.Help}
@@ -15,6 +16,7 @@ try
     {
         ["script", var file, ..] => PlayScript(file),
         ["gallery", var folder, ..] => WriteGallery(folder),
+        ["window"] => Succeed(WindowCheck.Run),
         _ => Fail(Usage),
     };
 }
@@ -41,6 +43,12 @@ int WriteGallery(string folder)
     var gallery = new Gallery(folder);
     gallery.Walk(options.Text("--only") ?? "");
     return gallery.Flaws.Count == 0 ? 0 : Fail(string.Join('\n', gallery.Flaws));
+}
+
+static int Succeed(Action check)
+{
+    check();
+    return 0;
 }
 
 static int Fail(string message)
