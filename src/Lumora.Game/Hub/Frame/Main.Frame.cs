@@ -12,6 +12,9 @@ public partial class Main : Component
     /// <summary>Ask the sect screen to redraw.</summary>
     public static bool main_sect_update;
 
+    /// <summary>Show the role page.</summary>
+    public static bool role_information_open;
+
     protected override void Awake()
     {
         BuildToasts();
