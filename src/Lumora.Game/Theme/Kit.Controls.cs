@@ -21,9 +21,12 @@ public static partial class Kit
 
     /// <summary>A round picture above its name, for a scene. <paramref name="marks"/> lie on the picture: a red dot, say.</summary>
     public static ButtonView IconButton(string icon, string caption, Action onPress, params IEnumerable<Node> marks) =>
-        Pressable(onPress, Column(
-            Overlay([Icon(icon, 54), .. marks]).On(Styles.Medallion).Size(76),
-            Tag(Label(caption).Font(TextSize.Small)).Middle()).Gap(-10));
+        Pressable(onPress, IconFace(icon, caption, marks));
+
+    /// <summary>The look of an <see cref="IconButton"/>, for a button that is made elsewhere.</summary>
+    public static Node IconFace(string icon, string caption, params IEnumerable<Node> marks) => Column(
+        Overlay([Icon(icon, 54), .. marks]).On(Styles.Medallion).Size(76),
+        Tag(Label(caption).Font(TextSize.Small)).Middle()).Gap(-10);
 
     public static ButtonView CloseButton(Action onClose)
     {

@@ -7,6 +7,9 @@ public partial class PubRoleDataShow
     public static int pub_role_update_type;
     public static int pub_role_update_index;
 
+    /// <summary>Every row is to redraw its training speed and experience.</summary>
+    public static bool pub_role_exp_update;
+
     public static void PubRoleDataUpdate(int type, int index)
     {
         pub_role_update_type = type;

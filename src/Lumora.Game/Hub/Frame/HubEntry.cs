@@ -1,0 +1,46 @@
+namespace Lumora.Game;
+
+/// <summary>One of the <see cref="HubEntries"/>: a button that the hub places and a feature binds.</summary>
+public sealed class HubEntry
+{
+    private const float SceneFigureSide = 220;
+
+    private HubEntry(Func<Node, Node> face) => Button = new ButtonView(null, face(Dot));
+
+    public ButtonView Button { get; }
+
+    /// <summary>Shown while the feature has news.</summary>
+    public Node Dot { get; } = RedDot();
+
+    /// <summary>Shows the button and gives it its handler.</summary>
+    public ButtonView Bind(Action onPress)
+    {
+        Button.OnPress = onPress;
+        Button.Show();
+        return Button;
+    }
+
+    internal static HubEntry InBar(string icon, string caption) => new(dot => Column(
+        Overlay(Icon(icon, 54), dot).On(Styles.Medallion).Size(74).Middle(),
+        Label(caption).Tint(Palette.PaleGold).Bold().OneLine().Centered()).Gap(0));
+
+    /// <summary>Takes no room until it is bound, since not every build or season has all of them.</summary>
+    internal static HubEntry Medallion(string icon, string caption)
+    {
+        var entry = new HubEntry(dot => IconFace(icon, caption, dot));
+        entry.Button.Hide();
+        return entry;
+    }
+
+    internal static HubEntry InScene(string picture, string caption) => new(dot => Column(
+        Overlay(Picture(picture), dot).Size(SceneFigureSide),
+        Tag(Heading(caption)).Pad(28, 4).Middle()).Gap(-Space.Gap));
+
+    internal static HubEntry CraftSlot(int row)
+    {
+        var entry = new HubEntry(dot => Overlay(Label().Font(22).Light().OneLine().FillWidth(), dot)
+            .On(Styles.Dark).Pad(14, 0).Fill());
+        entry.Button.Named(row).Pad(3).Tall(Space.ControlHeight);
+        return entry;
+    }
+}
