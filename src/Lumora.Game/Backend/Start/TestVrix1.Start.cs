@@ -21,6 +21,7 @@ public partial class TestVrix1
             return;
         }
         Database.gameLevel.GameUserNameChange(name);
+        PubRoleDataShow.PubRoleDataUpdate(Race.Companion, 0);
         user_data_update = true;
         EnterHub();
     }

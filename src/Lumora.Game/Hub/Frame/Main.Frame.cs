@@ -17,6 +17,7 @@ public partial class Main : Component
         BuildHelpPage();
         BuildBreakthroughPage();
         BuildCurePage();
+        BuildRosterPage();
     }
 
     protected override void Start()
@@ -35,6 +36,7 @@ public partial class Main : Component
         MianResUpdate();
         UplevelInit();
         CureInit();
+        PartnerInit();
         StorageAndRoleInformationInit();
         TipTextInit();
     }

@@ -41,6 +41,7 @@ public partial class Main
         DrawPersonalProperties();
         employ_youyao_res.Text = "诱妖草：" + AmountHeld(ItemIds.LureGrass);
         DrawWornTitle();
+        DrawRosterCounts();
         if (TrainingStep.Of(Protagonist) is { } step)
             DrawTraining(step, isFull: Protagonist.Exp >= step.Cap);
     }
