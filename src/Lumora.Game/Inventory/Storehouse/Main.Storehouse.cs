@@ -1,5 +1,6 @@
 namespace Lumora.Game;
 
+// The storehouse page: a view of Database.gameItem, and the picker of every screen that needs something from it.
 public partial class Main
 {
     /// <summary>Add a row for each queued index of Database.gameItem.</summary>
@@ -10,8 +11,8 @@ public partial class Main
     public static bool storage_dec;
     public static List<string> storage_dec_name = [];
 
-    /// <summary>Rebuild every row.</summary>
-    public static bool storage_init;
+    /// <summary>Bring every row in line with the inventory.</summary>
+    public static bool storage_init = true;
 
     /// <summary>Rewrite the space text.</summary>
     public static bool storage_space_update;
@@ -28,6 +29,11 @@ public partial class Main
 
     public static GridView SectGearRows(int weaponType) => Storage_content[ItemType.SectGear + weaponType - WeaponType.Formation];
 
+    /// <summary>The entries that take up space: a stack counts once, and sect gear not at all.</summary>
+    public static int StorageUsed => Database.gameItem.Count(entry => entry.Type < ItemType.SectGear);
+
+    public static int StorageCapacity => Database.storageSpaceSum[Database.gameLevel.Storage_Space];
+
     /// <summary>Opens the storehouse as a picker. The caller then sets the item panel's source.</summary>
     public static void StoragePagePublicOpen(int index)
     {
@@ -38,4 +44,57 @@ public partial class Main
 
     /// <summary>Show the item panel.</summary>
     public static bool storage_information_open;
+
+    private void StorageInit()
+    {
+        if (storage_add)
+            AddQueuedStorageRows();
+        if (storage_dec)
+            RemoveQueuedStorageRows();
+        if (storage_init)
+            RebuildStorageRows();
+        if (StorageDataShow.storage_update)
+            StorageDataShow.ServeQueue(Storage_content.SelectMany(StorageRows));
+        if (storage_child_open)
+            OpenStoragePicker();
+        if (storage_space_update)
+            ShowStorageSpace();
+    }
+
+    private void StoragePageOpen()
+    {
+        StorageInformationShow.storage_information_source = PanelSource.Browse;
+        ShowStoragePage(ItemType.Manual, otherTabsOpen: true);
+        storage_init = true;
+    }
+
+    private static void StoragePageClose() => storage_page.Hide();
+
+    private void StorageChildPageOpen() => storage_child_page.ShowOnly(Pressed.Index);
+
+    private void OpenStoragePicker()
+    {
+        storage_child_open = false;
+        ShowStoragePage(storage_child_open_index, otherTabsOpen: false);
+    }
+
+    private void ShowStoragePage(int tab, bool otherTabsOpen)
+    {
+        storage_child_page.ShowOnly(tab);
+        for (var i = 0; i < Storage_button.Length; i++)
+            Storage_button[i].Enabled = otherTabsOpen || i == tab;
+        storageHint.Text = StorageHint(StorageInformationShow.storage_information_source);
+        ShowStorageSpace();
+        storage_page.Show();
+    }
+
+    private void ShowStorageSpace()
+    {
+        storage_space_update = false;
+        var (used, capacity) = (StorageUsed, StorageCapacity);
+        storage_space.Text = $"空间：{used}/{capacity}";
+        storage_space.Color = used > capacity ? Palette.Cinnabar : Palette.Ink;
+        storageSpaceBar.Value = (float)used / capacity;
+        storageSpaceBar.Color = used > capacity ? Palette.Cinnabar : Palette.Jade;
+    }
 }

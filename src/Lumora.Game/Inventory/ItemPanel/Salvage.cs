@@ -1,0 +1,61 @@
+using static Lumora.Game.Database;
+
+namespace Lumora.Game;
+
+/// <summary>What decomposing gives back.</summary>
+internal static class Salvage
+{
+    private const int ForgingRecipe = 1;
+    private const int RecipeDivisor = 5, StrengtheningDivisor = 2;
+
+    /// <summary>The share of its best roll that a strengthening is taken to have added, to tell how many there were.</summary>
+    private const float TypicalRoll = 0.7f;
+
+    public static void PayForArtefact(GameItem artefact)
+    {
+        if (SmithyData.Find(row => row.Type == ForgingRecipe && row.Type3 == artefact.Quality) is { } recipe)
+        {
+            PayIron(recipe.Num1 / RecipeDivisor);
+            if (FindWeapon(artefact.ID) is { } model)
+                PayMaterial(weaponMakeNatureMaterial[model.Nature], recipe.Num2 / RecipeDivisor);
+        }
+        if (artefact.Level <= 0)
+            return;
+        foreach (var property in artefact.Property.Where(property => property.Type == PropertyKind.Strengthened))
+            PayForStrengthening(property, artefact.Quality);
+    }
+
+    public static void PayForSectGear(GameItem gear)
+    {
+        var gold = 50 * gear.Quality + 100;
+        var iron = gold / 10;
+        gameSect.Sect_Gold += gold;
+        gameSect.Sect_Iron += iron;
+        Main.TipTextShow($"获得宗门灵石 x{gold}");
+        Main.TipTextShow($"获得宗门玄铁 x{iron}");
+        gameSect.SectSet();
+    }
+
+    private static void PayForStrengthening(GameItemProperty property, int quality)
+    {
+        var index = Array.IndexOf(weaponStrongPropertyIndex, property.Property_id);
+        if (index < 0)
+            return;
+        var row = WeaponStrongData[index];
+        var times = Math.Max(1, (int)(property.Value / (Numbers.IntAt(row.Effect_Max, quality) * TypicalRoll)));
+        PayIron(Numbers.IntAt(row.Iron, quality) / StrengtheningDivisor * times);
+        PayMaterial(weaponStrongPropertyMaterialID[index], Numbers.IntAt(row.Use, quality) / StrengtheningDivisor * times);
+    }
+
+    private static void PayIron(int amount) => Pay(ItemIds.DarkIron, amount, $"获得玄铁 x{amount}");
+
+    private static void PayMaterial(int id, int amount) => Pay(id, amount, $"获得{ItemNameSearch(id)}x{amount}");
+
+    private static void Pay(int id, int amount, string toast)
+    {
+        // A share that rounds down to nothing would leave an empty stack taking up space.
+        if (amount > 0)
+            Main.StorageAddItem(id, amount);
+        Main.TipTextShow(toast);
+    }
+}

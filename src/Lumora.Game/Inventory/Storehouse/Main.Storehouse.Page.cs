@@ -1,0 +1,44 @@
+namespace Lumora.Game;
+
+public partial class Main
+{
+    /// <summary>By <see cref="ItemType"/>: the tab's caption, and what it says while it is empty.</summary>
+    private static readonly (string Caption, string WhenEmpty)[] StorageTabs =
+    [
+        ("功法", "还没有功法\n可在各城坊市购得"),
+        ("丹药", "还没有丹药、灵药或种子\n种子可在各城坊市购得"),
+        ("材料", "还没有材料\n分解法器可得炼器材料"),
+        ("杂物", "还没有杂物\n灵兽蛋与魂灵都收在这里"),
+        ("法器", "还没有法器\n可在洞府中炼制"),
+    ];
+
+    public static PageView storage_page = null!;
+
+    private Node[] storage_child_page = null!;
+    private ButtonView[] Storage_button = null!;
+    private TextView storage_space = null!, storageHint = null!;
+    private BarView storageSpaceBar = null!;
+
+    private void BuildStoragePage()
+    {
+        storage_child_page = [.. StorageTabs.Select((tab, i) => ScrollList(Storage_content[i], tab.WhenEmpty).Hidden())];
+        Storage_button = [.. StorageTabs.Select((tab, i) => Tab(tab.Caption, storage_child_page[i], StorageChildPageOpen).Named(i))];
+        storage_page = TallDialog("储物", StoragePageClose,
+            Row(Storage_button).Gap(Space.Tight),
+            Overlay(storage_child_page).Grow(),
+            Divider(),
+            Row(storage_space = Label().OneLine(),
+                storageSpaceBar = Bar().Wide(130),
+                storageHint = Note().OneLine().RightAligned().Grow()));
+    }
+
+    private static string StorageHint(int source) => source switch
+    {
+        PanelSource.PickArtefact => "选择要装备的法器",
+        PanelSource.PickForForge => "选择要入炉的法器",
+        PanelSource.PickCraftManual or PanelSource.PickRoleManual => "选择要修习的功法",
+        PanelSource.PickSeed => "选择要种下的种子",
+        PanelSource.PickEgg => "选择要孵化的灵兽蛋",
+        _ => "点击物品查看详情",
+    };
+}
