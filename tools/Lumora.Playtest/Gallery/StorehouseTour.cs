@@ -1,0 +1,46 @@
+using static Lumora.Game.Database;
+
+namespace Lumora.Playtest;
+
+public sealed class StorehouseTour : ITour
+{
+    public void Walk(Gallery gallery)
+    {
+        using var game = Saves.AtRealm(7);
+        game.TapThrough("储物", "杂物");
+        gallery.Shot(game, "sparse");
+
+        var prized = Fill();
+        foreach (var (tab, name) in ((string[])["manuals", "medicines", "materials", "goods", "artefacts"]).Index())
+        {
+            game.Tap($"储物/{tab}");
+            gallery.Shot(game, name);
+        }
+        game.Tap(Main.StorageRowKey(prized));
+        gallery.Shot(game, "artefact");
+        game.TapThrough("close", "功法", Main.StorageRowKey(gameItem.First(entry => entry.Type == ItemType.Manual)));
+        gallery.Shot(game, "item");
+
+        Main.StorageAddWeapon(0, 2, Main.MakeSectGear);
+        StorageInformationShow.StorageInformationOpen(gameItem[^1]);
+        game.Settle();
+        gallery.Shot(game, "sect-gear");
+    }
+
+    /// <summary>Stocks every tab, and gives back an artefact that has a bit of everything.</summary>
+    private static GameItem Fill()
+    {
+        foreach (var row in ItemData.Where(row => row.ID / 100000 is >= 1 and <= 4 && (row.Type != ItemType.Manual || row.ID % 4 == 1)))
+            Main.StorageAddItem(row.ID, row.Med == 1 ? 1 : Dice.Range(1, 300), row.Med * Dice.Range(1, 900));
+        Main.StorageAddItem(ItemIds.DarkIron, 123456789);
+        for (var i = 0; i < 40; i++)
+            Main.StorageAddWeapon(0, i % weaponQualityName.Length);
+
+        var prized = gameItem.First(entry => entry is { Type: ItemType.Artefact, Quality: > 3, Skill: not 0 });
+        (prized.Level, prized.Lock, prized.Skill) = (10, 1, 10021);
+        foreach (var code in weaponStrongPropertyIndex[..4])
+            prized.Property.Add(new GameItemProperty { Type = PropertyKind.Strengthened, Property_id = code, Value = 420 });
+        prized.Property.Add(new GameItemProperty { Type = PropertyKind.Spirit, Property_id = "ATK", Value = 12 });
+        return prized;
+    }
+}
