@@ -17,6 +17,8 @@ public partial class Main : Component
         BuildHelpPage();
         BuildBreakthroughPage();
         BuildCurePage();
+        BuildStoragePage();
+        BuildGardenPage();
         BuildRosterPage();
     }
 
@@ -36,6 +38,8 @@ public partial class Main : Component
         MianResUpdate();
         UplevelInit();
         CureInit();
+        GardenInit();
+        StorageInit();
         PartnerInit();
         StorageAndRoleInformationInit();
         TipTextInit();

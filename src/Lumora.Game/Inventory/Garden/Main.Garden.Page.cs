@@ -23,6 +23,7 @@ public partial class Main
         garden_unlock_page = GardenQuestion("解锁药田", GardenUnlockPageClose, GardenMedUnlock, garden_unlock_inf = Label());
         garden_egg_speed_page =
             GardenQuestion("加速孵化", GardenEggSpeedPageClose, GardenEggSpeedConfirm, garden_egg_speed_inf = Label());
+        HubEntries.Garden.Bind(GardenPageOpen);
     }
 
     private StackView WateringBoard() => Panel(Row(

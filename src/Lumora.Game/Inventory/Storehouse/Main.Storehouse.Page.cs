@@ -30,6 +30,7 @@ public partial class Main
             Row(storage_space = Label().OneLine(),
                 storageSpaceBar = Bar().Wide(130),
                 storageHint = Note().OneLine().RightAligned().Grow()));
+        HubEntries.Storehouse.Bind(StoragePageOpen);
     }
 
     private static string StorageHint(int source) => source switch
