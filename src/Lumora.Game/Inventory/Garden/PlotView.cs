@@ -10,13 +10,15 @@ internal sealed class PlotView : Node
     public PlotView(int plot, Action onPress, Action onPick)
     {
         var bed = Pressable(onPress,
-            soil = Picture("Garden/Plot").Size(164, 113).At(0, -10),
+            soil = Picture("Garden/Plot").Size(164, 113).At(0, -14),
             padlock = Icon("lock", 48).At(0, 4),
-            garden_med_bg = Frame(herb = Picture()).Pad(4).Size(88).Top(),
-            garden_med_year = Label().Font(22).Bold().Outlined().OneLine().Top().Right().At(-4, 4),
-            Overlay(garden_med_name = Label().Font(22).OneLine()).On(Styles.Card).Pad(10, 1).Bottom()).Tall(150);
+            garden_med_bg = Frame(herb = Picture()).Pad(4).Size(92).Top(),
+            garden_med_year = Label().Font(22).Bold().Outlined().OneLine().At(0, -22),
+            Overlay(garden_med_name = Label().Font(22).OneLine()).On(Styles.Card).Pad(10, 1).Bottom()).Tall(156);
         pick = Button("采摘", onPick).Named(plot);
-        Add(Column(Overlay(bed.Named(plot).Fill()).Named("plot"), Overlay(pick).Named("pick").Tall(Space.ControlHeight)).Gap(4).Fill());
+        Add(Column(
+            Overlay(bed.Named(plot).Fill()).Named("plot"),
+            Overlay(pick).Named("pick").Tall(Space.ControlHeight)).Gap(4).Pad(0, 4).Fill());
     }
 
     public void Draw(bool unlocked, int herbId, int years)

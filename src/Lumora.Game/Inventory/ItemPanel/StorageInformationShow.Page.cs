@@ -28,7 +28,7 @@ public partial class StorageInformationShow
                 item_name = Heading().Font(32).OneLine(),
                 item_nature = Label(),
                 itemHolding = Label()).Grow()).Gap(24),
-        Well(item_information = Label()).With(well => well.MinHeight = 130),
+        Well(item_information = Label()).With(well => well.MinHeight = 96),
         Row(item_choose = PrimaryButton("选择", StorageInformationChoose),
             item_reslove = Button("分解", StorageInformationReslove).Wide(200),
             item_abandon = Button("丢弃", StorageInformationAbandon).Wide(200)).Centered()).Gap(20);
@@ -41,9 +41,8 @@ public partial class StorageInformationShow
                 weapon_quality_inf = Label(),
                 weapon_limit = Label()).Grow(),
             LockControls()).Gap(20),
-        weaponLore = Note(),
         Row(Well(propertyScroll = Scroll(weapon_information = Label())).Grow().FillHeight(), GearUse().Grow().FillHeight())
-            .Tall(400),
+            .Tall(440),
         Row(weapon_reslove = Button("分解", StorageInformationReslove).Wide(170),
             weapon_disboard = Button("卸下", StorageInformationDisboard).Wide(170),
             weapon_strong = Button("强化", StorageInformationSectStrong).Wide(170),
@@ -60,6 +59,8 @@ public partial class StorageInformationShow
     }
 
     private StackView GearUse() => Card(
+        weaponLore = Note().Font(22),
+        Divider(),
         skill_target = Label(),
         skill_CD = Label(),
         skill_information = Label().Font(22),
