@@ -17,7 +17,9 @@ public sealed class ItemActionTests : IDisposable
         game.Expect("请选择正确的法器类型");
         game.Pick(Goods.GiveGear(WeaponType.Attack, quality: 3), PanelSource.PickArtefact);
         game.Expect("无法装备,境界要求[");
+        var unarmed = Protagonist.Score;
         game.Pick(Goods.GiveGear(WeaponType.Attack), PanelSource.PickArtefact);
+        Assert.True(Protagonist.Score > unarmed);
         Goods.GiveGear(WeaponType.Attack);
 
         OpenEquipped();
@@ -35,6 +37,7 @@ public sealed class ItemActionTests : IDisposable
         game.Tap("卸下");
         game.Reenter();
         Assert.Empty(Protagonist.Weapon);
+        Assert.Equal(unarmed, Protagonist.Score);
         Assert.All(gameItem, entry => Assert.Equal(0, entry.Equip));
 
         void OpenEquipped()
@@ -150,7 +153,8 @@ public sealed class ItemActionTests : IDisposable
         var skill = FindSkill(sword.Skill)!;
         (skill.Target1, skill.Result1, skill.Result1_Buff, skill.Result1_Attribute) = (1, 4, 77, 2);
         (skill.Result1_Multiple, skill.Result1_Time, skill.Result1_PR) = (30, 3, 40);
-        (skill.Target2, skill.Result2, skill.Result2_Property, skill.Result2_Property_num, skill.Result2_PR) = (4, 5, "SB", -9, 0);
+        (skill.Target2, skill.Result2, skill.Result2_PR) = (4, 5, 0);
+        (skill.Result2_Property, skill.Result2_Property_num) = ("SB", -9);
 
         game.OpenPanel(sword);
         game.Expect(

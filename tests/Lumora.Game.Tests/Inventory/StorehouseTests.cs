@@ -47,7 +47,8 @@ public sealed class StorehouseTests : IDisposable
         StorageDataShow.StorageDataUpdate(Goods.Herb, 7);
         game.Frames(1);
 
-        Assert.Equal(gameItem.Select(Main.StorageRowKey), Main.Storage_content[ItemType.Material].Children.Select(row => row.Name));
+        var rows = Main.Storage_content[ItemType.Material].Children;
+        Assert.Equal(gameItem.Select(Main.StorageRowKey), rows.Select(row => row.Name));
         Assert.False(StorageDataShow.storage_update);
         Assert.Empty(StorageDataShow.storage_update_id);
     }

@@ -30,7 +30,9 @@ public sealed class StorehouseTour : ITour
     /// <summary>Stocks every tab, and gives back an artefact that has a bit of everything.</summary>
     private static GameItem Fill()
     {
-        foreach (var row in ItemData.Where(row => row.ID / 100000 is >= 1 and <= 4 && (row.Type != ItemType.Manual || row.ID % 4 == 1)))
+        // The ids outside this range are recipes and facilities, which are never held.
+        var goods = ItemData.Where(row => row.ID is >= 100000 and < 500000);
+        foreach (var row in goods.Where(row => row.Type != ItemType.Manual || row.ID % 4 == 1))
             Main.StorageAddItem(row.ID, row.Med == 1 ? 1 : Dice.Range(1, 300), row.Med * Dice.Range(1, 900));
         Main.StorageAddItem(ItemIds.DarkIron, 123456789);
         for (var i = 0; i < 40; i++)

@@ -10,7 +10,8 @@ public partial class Main
     /// <summary>The price of hurrying, as it stood when the player was asked.</summary>
     public static int garden_egg_speed_cost;
 
-    private static (int Item, int Seconds) Egg(int slot) => (gameRes.Egg[slot, EggColumn.Item], gameRes.Egg[slot, EggColumn.Seconds]);
+    private static (int Item, int Seconds) Egg(int slot) =>
+        (gameRes.Egg[slot, EggColumn.Item], gameRes.Egg[slot, EggColumn.Seconds]);
 
     private void DrawNests()
     {

@@ -2,7 +2,8 @@ namespace Lumora.Game;
 
 public partial class Main
 {
-    private PageView garden_page = null!, garden_water_speed_page = null!, garden_unlock_page = null!, garden_egg_speed_page = null!;
+    private PageView garden_page = null!, garden_water_speed_page = null!;
+    private PageView garden_unlock_page = null!, garden_egg_speed_page = null!;
     private TextView garden_med_speed = null!, garden_unlock_inf = null!, garden_egg_speed_inf = null!;
     private ButtonView garden_med_water = null!;
     private PlotView[] gardenPlots = null!;

@@ -28,7 +28,8 @@ public static class SkillText
         };
         var second = skill.Result2 switch
         {
-            ChangesProperty => PropertyChange(skill.Target2, skill.Result2_Property, skill.Result2_Property_num, wordsLoss: false),
+            ChangesProperty =>
+                PropertyChange(skill.Target2, skill.Result2_Property, skill.Result2_Property_num, wordsLoss: false),
             GivesBuff => BuffLines(skill.Result2_Buff, skill.Result2_Attribute, skill.Result2_Multiple, skill.Result2_Time),
             _ => "",
         };

@@ -6,5 +6,6 @@ public partial class Main
     public const int FreeTransferSlot = -1;
 
     /// <summary>The ID and Number of the artefact that gives its spirit, then of the one that receives it.</summary>
-    public static int[,] LQ_soul_transfer_choose = { { FreeTransferSlot, FreeTransferSlot }, { FreeTransferSlot, FreeTransferSlot } };
+    public static int[,] LQ_soul_transfer_choose =
+        { { FreeTransferSlot, FreeTransferSlot }, { FreeTransferSlot, FreeTransferSlot } };
 }

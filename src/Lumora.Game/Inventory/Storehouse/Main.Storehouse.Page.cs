@@ -22,7 +22,8 @@ public partial class Main
     private void BuildStoragePage()
     {
         storage_child_page = [.. StorageTabs.Select((tab, i) => ScrollList(Storage_content[i], tab.WhenEmpty).Hidden())];
-        Storage_button = [.. StorageTabs.Select((tab, i) => Tab(tab.Caption, storage_child_page[i], StorageChildPageOpen).Named(i))];
+        Storage_button =
+            [.. StorageTabs.Select((tab, i) => Tab(tab.Caption, storage_child_page[i], StorageChildPageOpen).Named(i))];
         storage_page = TallDialog("储物", StoragePageClose,
             Row(Storage_button).Gap(Space.Tight),
             Overlay(storage_child_page).Grow(),
