@@ -14,5 +14,6 @@ public static class GameScene
         root.Attach(new Main());
         root.Attach(new StorageInformationShow());
         root.Attach(new TestVrix1());
+        root.Attach(new World());
     }
 }

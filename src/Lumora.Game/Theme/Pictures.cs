@@ -11,6 +11,8 @@ public static class Pictures
 
     public static string Monster(int id) => "Monster/" + id;
 
+    public static string Friend(int id) => "Friend/" + id;
+
     public static string Item(int id) => "Item/" + id;
 
     public static string Weapon(int id) => "Weapon/" + id;
