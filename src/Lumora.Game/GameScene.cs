@@ -12,6 +12,7 @@ public static class GameScene
         root.Attach(new Database());
         root.Attach(new TimeController());
         root.Attach(new Main());
+        root.Attach(new Battle());
         root.Attach(new StorageInformationShow());
         root.Attach(new TestVrix1());
         root.Attach(new World());

@@ -83,13 +83,15 @@ public partial class TimeController : Component
         time_train_slider.Value = (float)time_train / TrainPeriod;
     }
 
+    public static void ShowBattleTime() => time_battle.Text = "时间" + TimeSplit(Math.Max(0, Battle.Battle_time));
+
     private static void TickBattle()
     {
         if (!Battle.Battle_Start)
             return;
 
         Battle.Battle_time -= Battle.battle_time_multiply;
-        time_battle.Text = "时间" + TimeSplit(Math.Max(0, Battle.Battle_time));
+        ShowBattleTime();
         if (Battle.Battle_time >= 1)
             return;
 

@@ -31,6 +31,28 @@ public partial class Battle
         }
     }
 
+    /// <summary>Pays for a beaten group, and moves the main line on if it was the next stage.</summary>
+    private static void ClearStage(int id)
+    {
+        if (FindGroup(id) is not { Type: PayingGroup } group)
+            return;
+        if (group.Mainline == gameLevel.Game_Mainline && group.Order == gameLevel.Game_Mainline_Order)
+            AdvanceMainline(group);
+        MalineBattleReward(id, 1, OrdinaryReward);
+    }
+
+    private static void AdvanceMainline(MonsterGroup cleared)
+    {
+        if (cleared.Order < LastStageOfChapter)
+        {
+            gameLevel.GameMainlineOrderChange(cleared.Order + 1);
+            return;
+        }
+        gameLevel.GameMainlineChange(1);
+        gameLevel.GameMainlineOrderChange(1);
+        MalineBattleReward(cleared.ID, 1, FirstClearReward);
+    }
+
     private static void PayGold(MonsterGroup group, StringBuilder message)
     {
         if (group.Gold <= 0)
