@@ -20,6 +20,7 @@ public partial class Main : Component
         BuildStoragePage();
         BuildGardenPage();
         BuildRosterPage();
+        BuildTeamPage();
     }
 
     protected override void Start()
@@ -42,6 +43,7 @@ public partial class Main : Component
         StorageInit();
         PartnerInit();
         StorageAndRoleInformationInit();
+        GroupInit();
         TipTextInit();
     }
 
