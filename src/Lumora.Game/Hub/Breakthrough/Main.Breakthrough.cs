@@ -130,7 +130,9 @@ public partial class Main
 
         // The page can be closed meanwhile, and a dismissal shifts the roster or takes this very role.
         var index = gameRole.IndexOf(role);
-        if (index >= 0)
+        if (index < 0)
+            uplevel_page.Hide();
+        else
             DecideBreakthrough(role, uplevel_index = index);
     }
 

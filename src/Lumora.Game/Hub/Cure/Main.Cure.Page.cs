@@ -23,12 +23,14 @@ public partial class Main
 
     private Node PillCard(int slot) => Card(
         Row(
-            cure_quality[slot] = Frame(cure_photo[slot] = Picture()).Size(88),
-            Column(cure_name[slot] = Label().Bold().OneLine(), cure_inf[slot] = Note()).Gap(2).Grow()).Gap(10).Tall(88),
-        Row(
-            Overlay(QuietButton("－", CureMedDec).Named(slot)).Named("dec"),
-            cure_num[slot] = Label().OneLine().Centered().Grow(),
-            Overlay(QuietButton("＋", CureMedAdd).Named(slot)).Named("inc"))).Gap(8).Pad(10);
+            cure_quality[slot] = Frame(cure_photo[slot] = Picture()).Size(92),
+            Column(
+                cure_name[slot] = Label().Bold().OneLine().Centered(),
+                Row(
+                    Overlay(QuietButton("－", CureMedDec).Named(slot)).Named("dec"),
+                    cure_num[slot] = Label().Font(22).OneLine().Centered().Grow(),
+                    Overlay(QuietButton("＋", CureMedAdd).Named(slot)).Named("inc")).Gap(2)).Gap(4).Grow()).Gap(8),
+        cure_inf[slot] = Note().OneLine().Centered()).Gap(8).Pad(8, 10);
 
     private void DrawCurePage(GameRole role)
     {

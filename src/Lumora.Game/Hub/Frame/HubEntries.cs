@@ -28,7 +28,7 @@ public static class HubEntries
     public static readonly HubEntry DeveloperConsole = HubEntry.Medallion("key", "调试");
 
     // Inside the cave
-    public static readonly HubEntry Roster = HubEntry.InScene("Role/1", "角色");
+    public static readonly HubEntry Roster = HubEntry.InScene("Hub/Meditator", "角色", side: 280);
     public static readonly HubEntry Alchemy = HubEntry.InScene("Craft/Cauldron", "炼丹");
     public static readonly HubEntry Forge = HubEntry.InScene("Craft/Forge", "炼器");
     public static readonly HubEntry Garden = HubEntry.InScene("Sect/Building/" + SectBuildings.HerbGarden, "药园");

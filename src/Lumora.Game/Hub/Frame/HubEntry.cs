@@ -3,8 +3,6 @@ namespace Lumora.Game;
 /// <summary>One of the <see cref="HubEntries"/>: a button that the hub places and a feature binds.</summary>
 public sealed class HubEntry
 {
-    private const float SceneFigureSide = 220;
-
     private HubEntry(Func<Node, Node> face) => Button = new ButtonView(null, face(Dot));
 
     public ButtonView Button { get; }
@@ -32,14 +30,14 @@ public sealed class HubEntry
         return entry;
     }
 
-    internal static HubEntry InScene(string picture, string caption) => new(dot => Column(
-        Overlay(Picture(picture), dot).Size(SceneFigureSide),
+    internal static HubEntry InScene(string picture, string caption, float side = 220) => new(dot => Column(
+        Overlay(Picture(picture), dot).Size(side).Middle(),
         Tag(Heading(caption)).Pad(28, 4).Middle()).Gap(-Space.Gap));
 
     internal static HubEntry CraftSlot(int row)
     {
         var entry = new HubEntry(dot => Overlay(Label().Font(22).Light().OneLine().FillWidth(), dot)
-            .On(Styles.Dark).Pad(14, 0).Fill());
+            .On(Styles.Dark with { Fill = Palette.DeepJade.Toward(Palette.Ink, 0.5f).WithAlpha(0.95f) }).Pad(14, 0).Fill());
         entry.Button.Named(row).Pad(3).Tall(Space.ControlHeight);
         return entry;
     }

@@ -29,7 +29,7 @@ public partial class Main : Component
         garden_init = true;
         partner_init = true;
         main_skill_update = true;
-        tip_page.Visible = Database.gameLevel.Uplevel_Sum == 0;
+        GreetNewcomer();
     }
 
     // A refresher sees the flags that an earlier one raised in the same frame, so the order matters: display, breakthrough,

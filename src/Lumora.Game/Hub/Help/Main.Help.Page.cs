@@ -5,10 +5,10 @@ public partial class Main
     private static readonly (string Icon, string Title, string Text)[] FirstSteps =
     [
         ("sword", "一、佩戴法器", "在「洞府 → 角色」里点开主角，把随身的两件法器配置上。赤手空拳，可打不过妖兽。"),
-        ("talent", "二、打坐突破", "主角每5秒自行增长修为，离线也不停歇。修为够了便点「突破」；修为最多存到突破所需的三倍，记得常回来看看。"),
+        ("talent", "二、打坐突破", "主角每5秒自行增长修为，离线也不停歇。修为够了便点「突破」；修为最多存到所需的三倍。"),
         ("battle", "三、外出历练", "去「世界」挑战主线关卡，赢取灵石与材料。历练消耗灵力，灵力会慢慢恢复。"),
         ("recruit", "四、结伴同行", "在「招募」结识同道，再到「队伍」让她们上阵。一队最多五位：主角、两名女修、一只灵兽、一具傀儡。"),
-        ("book", "五、研习功法", "点主页下方的十个技艺栏配置功法，再消耗修为领悟。五行功法则在各角色的详情里修习。"),
+        ("book", "五、研习功法", "点主页下方的十个技艺栏配置功法，再逐层领悟。五行功法则在各角色的详情里修习。"),
         ("alchemy", "六、经营洞府", "药园种草，丹炉炼丹，器炉铸器。每日还可与每位女修双修一次，两人都得修为。"),
     ];
 
@@ -16,7 +16,7 @@ public partial class Main
     [
         (0, 5, "称号"),
         (3, 0, "天梯竞技"),
-        (4, 0, "第二组法器栏、队伍历险"),
+        (4, 0, "第二组法器栏、外出游历"),
         (7, 0, "自创宗门"),
         (8, 0, "昆灵山脉争夺（每日8-21点）"),
         (10, 0, "第三组法器栏"),
@@ -28,7 +28,11 @@ public partial class Main
     private PageView introduction_page = null!;
     private Node tip_page = null!;
 
-    public void IntroductionPageOpen() => introduction_page.Show();
+    public void IntroductionPageOpen()
+    {
+        TipPageClose();
+        introduction_page.Show();
+    }
 
     public void IntroductionPageClose() => introduction_page.Hide();
 
@@ -41,7 +45,7 @@ public partial class Main
             .. FirstSteps.Select(step => HelpCard(step.Icon, step.Title, step.Text)),
             Section("渡劫须知"),
             HelpCard("potion", "失败了怎么办",
-                "炼气期九层之前突破必定成功。此后失败会损失一半所需修为并重伤闭关，但下次成功率增加5%。渡劫丹药可提高成功率，疗伤丹药可缩短闭关。"),
+                "炼气期巅峰之前突破必定成功。此后失败会损失一半所需修为并重伤闭关，但下次成功率增加5%。渡劫丹药可提高成功率，疗伤丹药可缩短闭关。"),
             Section("境界与玩法"),
             Card(RealmGates.Select(gate => Row(
                 Label(Database.RealmName(gate.Star, gate.Level)).Tint(Palette.Jade).Bold().Wide(190),
@@ -53,7 +57,9 @@ public partial class Main
         Overlay(Icon(icon, 54)).On(Styles.Well with { Radius = 999 }).Size(80),
         Column(Label(title).Bold().Tint(Palette.Jade), Label(text).Font(22)).Gap(2).Grow()).Gap(Space.Margin));
 
-    /// <summary>Greets a player who has yet to try a breakthrough, without blocking the hub.</summary>
+    /// <summary>Points a player who has yet to break through to the help, without blocking the hub.</summary>
+    private void GreetNewcomer() => tip_page.Visible = !Database.HasProtagonist || Database.Protagonist is { Star: 0, Level: 0 };
+
     private Node FirstTip() => tip_page = DarkCard(Row(
         Label("初入仙途，可先看左侧「帮助」").Font(22).Light().OneLine().Grow(),
         QuietButton("知道了", TipPageClose))).Pad(Space.Margin, Space.Tight, Space.Tight, Space.Tight).Hidden();

@@ -20,10 +20,10 @@ public partial class Main
             partner_hunter_page = ScrollList(Partner_hunter_content),
             partner_spirit_page = ScrollList(Partner_spirit_content, "还没有灵兽。招募处可得灵兽蛋，放进药园即可孵化。"),
             partner_puppet_page = ScrollList(Partner_puppet_content, "还没有傀儡。可去招募处求取。"),
-            partner_buttons = Column(
-                Note("点击角色查看详情。每位女修每日可双修一次，她的境界越高，所得越多。").OneLine().Centered(),
+            partner_buttons = Card(
+                Note("点击角色查看详情。每位女修每日可双修一次，境界越高所得越多。").OneLine().Centered(),
                 RosterTabs()),
-            group_confirm = Column(
+            group_confirm = Card(
                 Note("除主角外，最多上阵两名女修、一只灵兽、一具傀儡。").Centered(),
                 RosterTabs(),
                 PrimaryButton("确定", GroupPubConfirm).Middle()));
