@@ -27,5 +27,11 @@ public sealed class GardenTour : ITour
         gallery.Shot(game, "grown");
         game.Tap("加速");
         gallery.Shot(game, "hurry");
+
+        Main.StoragePagePublicOpen(ItemType.Goods);
+        gameItem.RemoveAll(entry => entry.Type == ItemType.Goods);
+        StorageInformationShow.storage_information_source = PanelSource.PickEgg;
+        game.Settle();
+        gallery.Shot(game, "no-eggs");
     }
 }

@@ -21,7 +21,7 @@ public partial class Main
 
     private void BuildStoragePage()
     {
-        storage_child_page = [.. StorageTabs.Select((tab, i) => ScrollList(Storage_content[i], tab.WhenEmpty).Hidden())];
+        storage_child_page = [.. StorageTabs.Select((tab, i) => StorageShelves(Storage_content[i], tab.WhenEmpty).Hidden())];
         Storage_button =
             [.. StorageTabs.Select((tab, i) => Tab(tab.Caption, storage_child_page[i], StorageChildPageOpen).Named(i))];
         storage_page = TallDialog("储物", StoragePageClose,
@@ -34,12 +34,23 @@ public partial class Main
         HubEntries.Storehouse.Bind(StoragePageOpen);
     }
 
+    /// <summary>A tab's rows, with bare shelves behind them for as long as they are too few to scroll.</summary>
+    private static BoxView StorageShelves(GridView rows, string whenEmpty)
+    {
+        const int CellsInView = 20;
+        var bare = Styles.Well with { Fill = Palette.Well.WithAlpha(0.45f) };
+        var cells = Enumerable.Range(0, CellsInView).Select(_ => Overlay().On(bare).Tall(StorageDataShow.Height));
+        var shelves = Grid(columns: 4, cells).Gap(rows.Spacing).Pad(2, 2, 8, 2).Top();
+        rows.ChildrenChanged += () => shelves.Visible = rows.Children.Count <= CellsInView;
+        return Overlay(shelves, ScrollList(rows, whenEmpty)).Fill();
+    }
+
     private static string StorageHint(int source) => source switch
     {
         PanelSource.PickArtefact => "选择要装备的法器",
         PanelSource.PickForForge => "选择要入炉的法器",
         PanelSource.PickCraftManual or PanelSource.PickRoleManual => "选择要修习的功法",
-        PanelSource.PickSeed => "选择要种下的种子",
+        PanelSource.PickSeed => "选择种子（坊市有售）",
         PanelSource.PickEgg => "选择要孵化的灵兽蛋",
         _ => "点击物品查看详情",
     };

@@ -5,7 +5,7 @@ namespace Lumora.Game;
 /// <summary>The storehouse's row for one entry. It is named by the entry's key, by which it is found for removal.</summary>
 public class StorageDataShow : RowTemplate
 {
-    private const float Height = 178;
+    public const float Height = 170;
 
     private static readonly int[] SpecialSkills = [10013, 10021, 10023];
     private static readonly BoxStyle Slip = new(Palette.Card.WithAlpha(0.88f), 6);
@@ -63,12 +63,12 @@ public class StorageDataShow : RowTemplate
 
     protected override Node Build() => Pressable(StoragePress,
         bg = Frame(
-            photo = Picture().Size(100).At(0, 3),
+            photo = Picture().Size(96).At(0, 3),
             quality2_bg = Overlay(quality2_text = Caption()).On(Slip).Pad(4, 0).Top().Left(),
             Row(equip_text = Tag(Caption("已装备")).Pad(5, 0),
                 Spacer(),
                 amount_text = Caption().Outlined().Bold(),
-                lock_image = Icon("lock", 30)).Gap(0).FillWidth().At(0, -34),
+                lock_image = Icon("lock", 30)).Gap(0).FillWidth().At(0, -32),
             Overlay(name_text = Caption().Font(22).Centered()).On(Slip).Pad(2, 0).Tall(30).Bottom().FillWidth()).Pad(7),
         red_image = RedDot()).Tall(Height);
 
