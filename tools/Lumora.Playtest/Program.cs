@@ -3,6 +3,7 @@ using Lumora.Playtest;
 const string Usage = $"""
     ./playtest script FILE [--seed N] [--save DIR] [--console]   play the lines of FILE, or of the input for "-"
     ./playtest gallery DIR [--only NAME]                         save a picture of every page
+    ./playtest monkey [--seed N] [--actions N]                   tap at random, and check that nothing breaks
     ./playtest window                                            click and type in the real window, under Xvfb
 
     The lines of a script:
@@ -16,6 +17,7 @@ try
     {
         ["script", var file, ..] => PlayScript(file),
         ["gallery", var folder, ..] => WriteGallery(folder),
+        ["monkey", ..] => MonkeyCommand.Run(options),
         ["window"] => Succeed(WindowCheck.Run),
         _ => Fail(Usage),
     };

@@ -28,10 +28,10 @@ public static partial class Kit
         Overlay([Icon(icon, 54), .. marks]).On(Styles.Medallion).Size(76),
         Tag(Label(caption).Font(TextSize.Small)).Middle()).Gap(-10);
 
-    public static ButtonView CloseButton(Action onClose)
+    public static ButtonView CloseButton(Action? onClose)
     {
         static Node Stroke(float degrees) => Overlay().On(new BoxStyle(Palette.Card, 2)).Size(26, 3).With(n => n.Rotation = degrees);
-        return Pressable(onClose, Stroke(45), Stroke(-45))
+        return new ButtonView(onClose, Stroke(45), Stroke(-45))
             .On(new BoxStyle(Palette.Cinnabar, 999)).Size(Space.ControlHeight).Named("close");
     }
 

@@ -8,7 +8,7 @@ public sealed class PageView : BoxView
         (Name, Visible, CatchesPointer, RaisesWhenShown) = (title, false, true, true);
         this.Fill();
         Title = Label(title).Font(TextSize.Title).Bold().OneLine().Centered();
-        CloseButton = Kit.CloseButton(() => onClose?.Invoke());
+        CloseButton = Kit.CloseButton(onClose);
         CloseButton.Visible = onClose is not null;
         Backdrop = Add(Scenery(null));
     }
