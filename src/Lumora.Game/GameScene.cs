@@ -14,6 +14,7 @@ public static class GameScene
         root.Attach(new Main());
         root.Attach(new Battle());
         root.Attach(new StorageInformationShow());
+        root.Attach(new RoleInformationShow());
         root.Attach(new TestVrix1());
         root.Attach(new World());
     }

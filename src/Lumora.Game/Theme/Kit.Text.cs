@@ -5,6 +5,8 @@ public static partial class Kit
 {
     public static TextView Label(string text = "") => new() { Text = text, FontSize = TextSize.Body, Color = Palette.Ink };
 
+    public static TextView[] Labels(int count) => [.. Enumerable.Range(0, count).Select(_ => Label())];
+
     public static TextView Heading(string text = "") => Label(text).Font(TextSize.Heading).Bold();
 
     /// <summary>Small and soft: hints, descriptions, second lines.</summary>

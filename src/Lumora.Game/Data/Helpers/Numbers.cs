@@ -12,6 +12,9 @@ public static class Numbers
     /// <summary>The general decimal form with at most 15 significant digits.</summary>
     public static string Text(double number) => number.ToString("G15", CultureInfo.InvariantCulture);
 
+    /// <summary>Rounded to two decimals, without trailing zeros.</summary>
+    public static string TwoDecimals(double number) => Text(Math.Round(number, 2));
+
     /// <summary>Every entry of a "|" list.</summary>
     public static int[] Ints(string list) => Array.ConvertAll(list.Split('|'), entry => Int(entry));
 

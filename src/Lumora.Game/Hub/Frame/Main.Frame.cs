@@ -21,6 +21,10 @@ public partial class Main : Component
         BuildGardenPage();
         BuildRosterPage();
         BuildTeamPage();
+        BuildTechniquePage();
+        BuildTitlePage();
+        BuildSpiritTalentPages();
+        BuildBloodlinePages();
     }
 
     protected override void Start()
@@ -39,6 +43,7 @@ public partial class Main : Component
         MianResUpdate();
         UplevelInit();
         CureInit();
+        KungInit();
         GardenInit();
         StorageInit();
         PartnerInit();
