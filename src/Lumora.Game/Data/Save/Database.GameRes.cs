@@ -146,6 +146,10 @@ public partial class Database
             SaveDigested(Egg, nameof(Egg));
         }
 
+        /// <summary>What a spirit-realm line adds to the protagonist's attack and resistance of its element.</summary>
+        public int MountainBonus(int line) =>
+            Math.Min((int)(Mountain[line, MountainColumn.Strengthenings] * mountainNatureAdd), mountainNatureMax);
+
         public void MountainSet() => SaveDigested(Mountain, nameof(Mountain));
         public void BloodSet() => SaveDigested(Blood, nameof(Blood));
         public void SwardSet() => SaveDigested(Sward, nameof(Sward));

@@ -48,7 +48,7 @@ public partial class Main
     private void DrawTalentLine(int line)
     {
         var element = natureName[line, 1];
-        var bonus = Numbers.Text(Math.Min(gameRes.Mountain[line, StrengtheningsColumn] * mountainNatureAdd, mountainNatureMax));
+        var bonus = gameRes.MountainBonus(line);
         mountain_telent_inf[line].Text = InTwoRows(column => SpiritTalentText(line, column) + " ")
             + $"\n  {element}属性:{bonus}   {element}抗性:{bonus}";
         mountain_cost[line].Text = $"{mountainTalentName[line, 0]}:{AmountHeld(StoneOf(line))}/{mountainTalentCost}";
@@ -64,7 +64,8 @@ public partial class Main
             {
                 var button = mountain_telent_choose[line, column];
                 button.Caption.Text = SpiritTalentText(line, column).TrimStart();
-                (button.Style, button.Caption.Color) = column == PickOf(line) ? (Styles.Jade, Palette.Card) : (Styles.Well, Palette.Ink);
+                button.Style = column == PickOf(line) ? Styles.Jade : Styles.Well;
+                button.Caption.Color = column == PickOf(line) ? Palette.Card : Palette.Ink;
             }
         }
     }

@@ -8,9 +8,6 @@ public partial class Main
     private const int SpiritTalentsRealm = 11;
     private const int TalentLines = 6;
 
-    /// <summary>The columns of GameRes.Mountain that follow a line's six values.</summary>
-    private const int StrengtheningsColumn = 6, PickColumn = 7;
-
     /// <summary>In percent: that a strengthening raises the line's own talent, and each of the other five.</summary>
     private const int OwnTalentChance = 25, OtherTalentChance = (100 - OwnTalentChance) / (TalentLines - 1);
 
@@ -48,7 +45,7 @@ public partial class Main
             TipTextShow("天赋已达到最大值");
         }
         TipTextShow($"强化天赋：{SpiritTalentName(column)} +{Numbers.TwoDecimals(step)}");
-        gameRes.Mountain[line, StrengtheningsColumn]++;
+        gameRes.Mountain[line, MountainColumn.Strengthenings]++;
         gameRes.MountainSet();
         MountainPageOpen();
     }
@@ -62,7 +59,7 @@ public partial class Main
     public void MountainChoosePageChooseButton()
     {
         var (line, column) = (Numbers.IntAt(Pressed.Name, 0), Numbers.IntAt(Pressed.Name, 1));
-        gameRes.Mountain[line, PickColumn] = column;
+        gameRes.Mountain[line, MountainColumn.Pick] = column;
         gameRes.MountainSet();
         MountainChoosePageOpen();
         var value = Numbers.TwoDecimals(gameRes.Mountain[line, column]);
@@ -96,7 +93,7 @@ public partial class Main
 
     private static int StoneOf(int line) => Numbers.Int(mountainTalentName[line, 1]);
 
-    private static int PickOf(int line) => (int)gameRes.Mountain[line, PickColumn];
+    private static int PickOf(int line) => (int)gameRes.Mountain[line, MountainColumn.Pick];
 
     private static string SpiritTalentName(int column) => PropertyNameShow(mountainTalent[column]);
 

@@ -10,7 +10,6 @@ namespace Lumora.Game;
 public sealed class RoleAttributes(Role template, GameRole role, GameRes account)
 {
     private const int Elements = 6;
-    private const int MountainStrengthenings = 6;
     private const int TopQuality = 5;
 
     /// <summary>The realm being climbed counts its layer plus this; one that lies behind counts as at its last layer.</summary>
@@ -60,7 +59,7 @@ public sealed class RoleAttributes(Role template, GameRole role, GameRes account
     {
         for (var element = 0; element < Elements; element++)
         {
-            var bonus = Math.Min((int)(account.Mountain[element, MountainStrengthenings] * mountainNatureAdd), mountainNatureMax);
+            var bonus = account.MountainBonus(element);
             at.Nature_ATK[element] += bonus;
             at.Nature_DEF[element] += bonus;
         }

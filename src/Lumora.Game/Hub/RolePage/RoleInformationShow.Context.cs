@@ -29,4 +29,12 @@ public partial class RoleInformationShow
         role_information_update = true;
         Main.role_information_open = true;
     }
+
+    /// <summary>A row has recomputed its role. After a rebuild of the roster, the attributes are in a new record.</summary>
+    public static void FollowRow(Database.GameRole role, Battle.BattleAt battleAt)
+    {
+        if (role == role_information_gameRole)
+            role_information_battleAt = battleAt;
+        role_information_update = true;
+    }
 }

@@ -114,9 +114,6 @@ public partial class RoleInformationShow
             Main.TipTextShow($"获得：{soul.Name} x{DismissalYield}");
         }
         RoleChange("dec", 0, 0, role_information_index);
-
-        // The roster has closed up, so a waiting request names the wrong row; the rebuild recomputes every role anyway.
-        PubRoleDataShow.pub_role_update = false;
         SoulPageClose();
         RoleInformationClose();
     }

@@ -94,7 +94,7 @@ public partial class PubRoleDataShow : RowTemplate
         RoleBattleAtCalculate(role_temp, role.Star, role.Level, role.Quality, battleAt, role);
         role.Score = ScoreCalcualte(battleAt);
         Main.achieve_init = true;
-        RoleInformationShow.role_information_update = true;
+        RoleInformationShow.FollowRow(role, battleAt);
         PubRoleGroupUpdate();
         RoleSet();
         TakePlaceByScore();
