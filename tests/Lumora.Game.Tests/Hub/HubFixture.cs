@@ -10,11 +10,13 @@ public abstract class HubFixture : IDisposable
     protected HubFixture()
     {
         foreach (var realm in TrainData)
-            (realm.Speed_Min, realm.Speed_Max, realm.Uplevel, realm.Fail_Time) = (EveryLayer(10), EveryLayer(10), EveryLayer(Cost), 2);
+        {
+            realm.Speed_Min = realm.Speed_Max = EveryLayer(10);
+            (realm.Uplevel, realm.Fail_Time) = (EveryLayer(Cost), 2);
+        }
     }
 
     protected HeadlessGame Game { get; } = HeadlessGame.NewPlayer();
-    protected Main Hub => Game.Stage.Root.GetComponent<Main>()!;
 
     public void Dispose()
     {

@@ -22,8 +22,7 @@ public sealed class RosterTests : HubFixture
             Recruit(name);
         Recruit("虎", Race.Beast);
         Recruit("鹤", Race.Beast);
-        Hub.GroupRoleAdd();
-        Game.Settle();
+        Game.TapThrough("队伍", "调整阵容");
 
         Field("甲", "乙", "丙");
         Game.Expect("队伍中只能有2名女修");

@@ -42,7 +42,8 @@ public sealed class TrainingTests : HubFixture
     [InlineData(1_000_000_000, int.MaxValue)]
     public void NoAbsenceWrapsTheExperience(int cost, int expected)
     {
-        (TrainData[0].Speed_Min, TrainData[0].Speed_Max, TrainData[0].Uplevel) = (EveryLayer(5000), EveryLayer(7000), EveryLayer(cost));
+        var realm = TrainData[0];
+        (realm.Speed_Min, realm.Speed_Max, realm.Uplevel) = (EveryLayer(5000), EveryLayer(7000), EveryLayer(cost));
         Protagonist.Exp = 1_000_000_000;
 
         Game.Away(TimeSpan.FromDays(60));

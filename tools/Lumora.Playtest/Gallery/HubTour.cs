@@ -29,7 +29,10 @@ public sealed class HubTour : ITour
         gameRes.GoldChange(123_456_789);
         var manuals = ItemData.FindAll(item => item.Skill_Type == ManualKind.Craft);
         for (var row = 0; row < 8; row++)
-            gameRes.SkillChange(row, manuals.Last(item => item.Skill_Nature == skillName[row, 0] && item.Quality <= row).ID, row, 0);
+        {
+            var manual = manuals.Last(item => item.Skill_Nature == skillName[row, 0] && item.Quality <= row);
+            gameRes.SkillChange(row, manual.ID, row, 0);
+        }
         Protagonist.Exp = gameRole[1].Exp = 987_654_321;
         Protagonist.Cure = gameRole[2].Cure = 4000;
         game.Wait(6);
@@ -52,9 +55,7 @@ public sealed class HubTour : ITour
         gallery.Shot(game, "cave");
         game.Tap("角色");
         gallery.Shot(game, "roster");
-        game.Tap("close");
-        game.Stage.Root.GetComponent<Main>()!.GroupRoleAdd();
-        game.Tap("灵兽");
+        game.TapThrough("close", "close", "队伍", "调整阵容", "灵兽");
         gallery.Shot(game, "roster-picking");
     }
 }

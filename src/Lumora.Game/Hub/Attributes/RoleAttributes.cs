@@ -6,7 +6,7 @@ namespace Lumora.Game;
 /// Computes a role's battle attributes. It reads the tables and what it is given, never the save, so it serves for anyone's
 /// role. Stored teams hold these numbers: the order of the steps and the precision of each product are part of the rule.
 /// </summary>
-/// <param name="account">The owner's resources: spirit-realm lines, bloodline, sword array, intelligence and craft skills.</param>
+/// <param name="account">The owner's resources: spirit-realm lines, bloodline, sword array, intelligence, crafts.</param>
 public sealed class RoleAttributes(Role template, GameRole role, GameRes account)
 {
     private const int Elements = 6;
@@ -24,7 +24,8 @@ public sealed class RoleAttributes(Role template, GameRole role, GameRes account
     public static Battle.BattleAt Of(GameRole role, GameRes account, string? playerName = null)
     {
         var record = new Battle.BattleAt();
-        new RoleAttributes(FindRole(role.ID) ?? new Role(), role, account).Fill(record, role.Star, role.Level, role.Quality, playerName);
+        new RoleAttributes(FindRole(role.ID) ?? new Role(), role, account)
+            .Fill(record, role.Star, role.Level, role.Quality, playerName);
         return record;
     }
 
@@ -41,8 +42,8 @@ public sealed class RoleAttributes(Role template, GameRole role, GameRes account
             AddMindAndBody(at);
         AddTalents(at, RoleSumLevel(star, level));
         AddArtefacts(at);
-        ApplySpirits(at, role.Weapon, AttackStats, at.Nature_ATK, elementPrefix: "0|");
-        ApplySpirits(at, role.Weapon1, DefenceStats, at.Nature_DEF, elementPrefix: "1|");
+        ApplySpirits(at, role.Weapon, AttackStats, at.Nature_ATK, prefix: "0|");
+        ApplySpirits(at, role.Weapon1, DefenceStats, at.Nature_DEF, prefix: "1|");
         for (var k = 0; k < Stats.Length; k++)
             Scale(ref Stat(at, Stats[k]), account.Sward[k] * 0.001f + 1);
     }
@@ -131,8 +132,8 @@ public sealed class RoleAttributes(Role template, GameRole role, GameRes account
         }
     }
 
-    /// <summary>The spirits of attack artefacts raise only the attacking values, those of defence artefacts only the others.</summary>
-    private static void ApplySpirits(Battle.BattleAt at, List<GameItem> artefacts, string[] stats, int[] elements, string elementPrefix)
+    /// <summary>Spirits raise only the values of their artefact's kind, attack or defence.</summary>
+    private static void ApplySpirits(Battle.BattleAt at, List<GameItem> artefacts, string[] stats, int[] elements, string prefix)
     {
         var spirits = artefacts.SelectMany(artefact => artefact.Property).Where(property => property.Type == PropertyKind.Spirit);
         float Factor(string code) => (weaponSoulStrong * spirits.Count(spirit => spirit.Property_id == code) + 100) / 100f;
@@ -140,7 +141,7 @@ public sealed class RoleAttributes(Role template, GameRole role, GameRes account
         foreach (var code in stats)
             Scale(ref Stat(at, code), Factor(code));
         for (var element = 0; element < Elements; element++)
-            Scale(ref elements[element], Factor(elementPrefix + element));
+            Scale(ref elements[element], Factor(prefix + element));
     }
 
     private static void Scale(ref int value, float factor) => value = (int)(factor * value);

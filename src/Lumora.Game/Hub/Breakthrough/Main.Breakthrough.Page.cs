@@ -66,7 +66,8 @@ public partial class Main
     private void DrawBreakthroughRole(GameRole role)
     {
         var isProtagonist = uplevel_index == 0;
-        uplevel_name.Text = isProtagonist ? RichText.Escape(gameLevel.Game_User_Name) : FindRole(role.ID)?.Name ?? uplevel_name.Text;
+        if ((isProtagonist ? gameLevel.Game_User_Name : FindRole(role.ID)?.Name) is { } name)
+            uplevel_name.Text = RichText.Escape(name);
         uplevel_level.Text = RealmName(role);
         uplevel_meditator.Visible = isProtagonist;
         uplevel_portrait.Visible = !isProtagonist;

@@ -93,7 +93,8 @@ public partial class Main
     private void ChoosePills(int slot, int change)
     {
         cure_med_num[slot] += change;
-        cure_time_sum_num = int.CreateSaturating(cure_med_num.Zip(cure_med_result, (count, effect) => (long)count * effect).Sum());
+        var total = cure_med_num.Zip(cure_med_result, (count, effect) => (long)count * effect).Sum();
+        cure_time_sum_num = int.CreateSaturating(total);
         DrawPillCount(slot);
         cure_time_choose.Text = IsHealing
             ? "已选丹药可减少重伤时间：" + TimeController.TimeSplit(cure_time_sum_num)

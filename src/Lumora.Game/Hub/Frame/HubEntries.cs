@@ -34,5 +34,6 @@ public static class HubEntries
     public static readonly HubEntry Garden = HubEntry.InScene("Sect/Building/" + SectBuildings.HerbGarden, "药园");
 
     /// <summary>The craft-skill slots, each named by its <see cref="CraftSkill"/> row.</summary>
-    public static readonly HubEntry[] CraftSlots = [.. Enumerable.Range(0, Database.skillName.GetLength(0)).Select(HubEntry.CraftSlot)];
+    public static readonly HubEntry[] CraftSlots =
+        [.. Enumerable.Range(0, Database.skillName.GetLength(0)).Select(HubEntry.CraftSlot)];
 }

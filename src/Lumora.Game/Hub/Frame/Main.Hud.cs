@@ -75,11 +75,12 @@ public partial class Main
         main_skill_update = false;
         for (var row = 0; row < main_skill.Length; row++)
         {
+            var craft = skillName[row, 1];
             var manualId = gameRes.Skill[row, CraftColumn.Manual];
             if (manualId == 0)
-                main_skill[row].Text = skillName[row, 1] + ": 点击配置";
+                main_skill[row].Text = craft + ": 点击配置";
             else if (FindItem(manualId) is { } manual)
-                main_skill[row].Text = ColorTag.Quality(manual.Quality, $"{skillName[row, 1]}: {manual.Name}{CraftProgress(row)}");
+                main_skill[row].Text = ColorTag.Quality(manual.Quality, $"{craft}: {manual.Name}{CraftProgress(row)}");
         }
     }
 

@@ -69,6 +69,7 @@ public partial class PubRoleDataShow
         in_group.Visible = isMember;
         pub_role_group_choose.Visible = canPick && !isMember;
         pub_role_group_cancel.Visible = canPick && isMember;
-        train_together.Visible = pub_role_group_source == Browsing && Type == Race.Companion && !IsProtagonist && Subject.Train == 0;
+        train_together.Visible = pub_role_group_source == Browsing
+            && Type == Race.Companion && !IsProtagonist && Subject.Train == 0;
     }
 }

@@ -8,7 +8,10 @@ public readonly record struct TrainingStep(int Low, int High, int Cost)
 
     /// <summary>Null when the table has no row for the role's realm.</summary>
     public static TrainingStep? Of(Database.GameRole role) => Database.FindTrain(role.Star) is { } row
-        ? new(Numbers.IntAt(row.Speed_Min, role.Level), Numbers.IntAt(row.Speed_Max, role.Level), Numbers.IntAt(row.Uplevel, role.Level))
+        ? new(
+            Numbers.IntAt(row.Speed_Min, role.Level),
+            Numbers.IntAt(row.Speed_Max, role.Level),
+            Numbers.IntAt(row.Uplevel, role.Level))
         : null;
 
     /// <summary>The protagonist trains at the speed bought in the market, a disciple at that of its aptitude.</summary>
