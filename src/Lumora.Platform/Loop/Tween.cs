@@ -16,13 +16,16 @@ public static class Tween
     }
 
     /// <summary>Calls <paramref name="apply"/> every frame with the eased progress, the last time with 1.</summary>
-    public static Job Animate(this Node owner, float seconds, Action<float> apply, Action? done = null)
+    public static Job Animate(this Node owner, float seconds, Action<float> apply, Action? done = null) =>
+        owner.AnimateEvenly(seconds, elapsed => apply(1 - (1 - elapsed) * (1 - elapsed)), done);
+
+    /// <summary>Like <see cref="Animate"/>, at a steady pace.</summary>
+    public static Job AnimateEvenly(this Node owner, float seconds, Action<float> apply, Action? done = null)
     {
         long frames = Scheduler.Frames(seconds), frame = 0;
         return Stage.Current.Scheduler.Add(owner, null, 1, () =>
         {
-            var left = 1 - (float)++frame / frames;
-            apply(1 - left * left);
+            apply((float)++frame / frames);
             if (frame < frames)
                 return 1;
             done?.Invoke();

@@ -12,8 +12,11 @@ public partial class Battle
     private static readonly string[] ModeTitles =
         ["历练", "灵兽守巢", "天梯斗法", "狭路相逢", "闯塔", "血色试炼", "血色试炼", "讨伐古魔", "夺舍人族"];
 
+    /// <summary>A team member's height by the size of the team, from 1 to 5.</summary>
+    private static readonly float[] MemberSizes = [220, 180, 176, 172, 156];
+
     /// <summary>A monster's height by the size of its group (1, up to 3, more) and by its rank.</summary>
-    private static readonly float[,] MonsterSizes = { { 210, 260, 340 }, { 170, 210, 270 }, { 150, 165, 190 } };
+    private static readonly float[,] MonsterSizes = { { 240, 290, 360 }, { 180, 220, 270 }, { 150, 165, 190 } };
 
     private Node battle_page = null!;
     private ImageView battle_field = null!;
@@ -80,7 +83,7 @@ public partial class Battle
         if (MonsterRowOf(fighter) is { } monster)
             view.Enter(fighter, Pictures.Monster(monster.ID), MonsterSizes[Math.Min(formation.Length / 2, 2), RankOf(monster)]);
         else
-            view.Enter(fighter, Pictures.Role(Database.FindRole(fighter.Battle_id)?.ID ?? 0), FighterView.UsualSize);
+            view.Enter(fighter, Pictures.Role(Database.FindRole(fighter.Battle_id)?.ID ?? 0), MemberSizes[formation.Length - 1]);
     }
 
     private int FieldOfBattle()

@@ -5,6 +5,9 @@ public partial class Battle
 {
     private const string NoEffect = "null";
 
+    private static readonly float[] FlyLines = [0, 36, -36, 72, -72, 108];
+    private static readonly Vector2 FlyRoom = new(130, 32);
+
     /// <summary>Redraw the fighters' numbers and bars.</summary>
     public static bool Battle_Update;
 
@@ -28,8 +31,20 @@ public partial class Battle
     public void BattleFlyBlood(BattleRole role, int type, string text)
     {
         var canvas = ViewOf(role).Canvas;
-        var number = Battle_fly_blood_content.AddRow<FlyBlood>($"{type}|{text}").Node;
-        number.Position = canvas.Parent!.Position + canvas.Position + new Vector2(Dice.Range(-50, 50), 0);
+        var spot = ClearSpotNear(canvas.Parent!.Position + canvas.Position + new Vector2(Dice.Range(-50, 50), 0));
+        Battle_fly_blood_content.AddRow<FlyBlood>($"{type}|{text}").Node.Position = spot;
+    }
+
+    /// <summary>Blows that land together each get a line of their own, so that they can be read.</summary>
+    private Vector2 ClearSpotNear(Vector2 wanted)
+    {
+        foreach (float line in FlyLines)
+        {
+            var spot = wanted + new Vector2(0, line);
+            if (!Battle_fly_blood_content.Children.Any(other => Vector2.LessThanAll(Vector2.Abs(other.Position - spot), FlyRoom)))
+                return spot;
+        }
+        return wanted;
     }
 
     private void BattleUpdate()

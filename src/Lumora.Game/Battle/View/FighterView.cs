@@ -3,8 +3,8 @@ namespace Lumora.Game;
 /// <summary>One slot of the battle page: a figure, the effects on it, and a plate with its name and bars at its feet.</summary>
 public sealed class FighterView
 {
-    /// <summary>The height of a team member, and the one that effects are drawn for.</summary>
-    public const float UsualSize = 150;
+    /// <summary>The height of figure that effects are drawn for.</summary>
+    private const float UsualSize = 150;
 
     private const float Feet = -UsualSize / 2;
     private const float PlateWidth = 168, PlateHeight = 88;
@@ -14,19 +14,18 @@ public sealed class FighterView
     private static readonly Color Life = Color.Hex(0x3E8E5A), EnemyLife = Color.Hex(0xC0402F), Shield = Color.Hex(0x7CC8F0);
 
     private readonly Node body;
-    private readonly Node shadow;
     private readonly TextView name;
     private readonly TextView amount;
     private readonly BarView life;
     private readonly BarView shield;
     private readonly TextView skillName;
+    private readonly Node skillTag;
     private Job? fall;
 
     public FighterView(int side, int slot)
     {
         bool ours = side == BattleSide.Us;
         Canvas = new Node(
-            shadow = Overlay().On(new BoxStyle(Palette.Ink.WithAlpha(0.2f), 999)).At(0, Feet + 10),
             body = new Node(Portrait = Picture()),
             Column(
                 name = SmallText().Light(),
@@ -35,11 +34,12 @@ public sealed class FighterView
                 Cooldown = Gauge(Palette.Gold.WithAlpha(0.6f), 22))
                 .Gap(2).Pad(6, 3, 6, 6).On(Styles.Dark).Size(PlateWidth, PlateHeight).At(0, Feet - PlateHeight / 2),
             Effects = new Node(),
-            skillName = Label().Bold().OneLine().Outlined().Tint(Color.Hex(0x00FFFF)).Hidden()).Fill().Hidden();
+            skillTag = Tag(skillName = Label().Bold()).At(0, Feet + 22).Hidden()).Fill().Hidden();
         amount = life.Add(SmallText().Tint(Color.White).Fill());
-        NextWeapon = Cooldown.Add(SmallText().Tint(Palette.PaleGold).Fill());
+        NextWeapon = Cooldown.Add(SmallText().Light().Fill());
         Portrait.Named((ours ? "us" : "enemy") + slot).Attach(new RoleMove(Battle.HopRequests(side), slot));
-        skillName.Attach(new SkillName());
+        skillName.Color = Color.Hex(0x00FFFF);
+        skillTag.Attach(new SkillName());
     }
 
     /// <summary>The whole slot, centred on a figure of the usual size.</summary>
@@ -58,11 +58,10 @@ public sealed class FighterView
         Canvas.Opacity = 1;
         Portrait.Source = picture;
         body.Size(size).At(0, Feet + size / 2);
-        shadow.Size(size * 0.7f, 24);
         Effects.RemoveChildren();
         Effects.Position = body.Position;
         Effects.Scale = Math.Min(size / UsualSize, LargestEffectScale);
-        skillName.At(0, Feet + size + Space.Tight).Hide();
+        skillTag.Hide();
         name.Text = RichText.Escape(fighter.battleAt.Name ?? "");
         NextWeapon.Text = fighter.Skill_Name[0];
         Cooldown.Value = 0;
@@ -87,7 +86,7 @@ public sealed class FighterView
     public void AnnounceSkill(string text)
     {
         skillName.Text = text;
-        skillName.Show();
+        skillTag.Show();
     }
 
     public void RemoveEffect(string effectName) =>

@@ -16,6 +16,7 @@ public static class FlyKind
 public sealed class FlyBlood : RowTemplate
 {
     private const float Seconds = 2;
+    private const float FadingShare = 0.25f;
 
     private TextView fly_blood_information = null!;
 
@@ -28,11 +29,17 @@ public sealed class FlyBlood : RowTemplate
         fly_blood_information.Font(size).Tint(color).Text = prefix + fields[1];
         fly_blood_information.Outline = color.Lightness > 0.5f ? Palette.Ink : Color.White;
 
-        var target = Node.Position + new Vector2(Dice.Range(-50, 50), Dice.Range(100, 150));
-        // A long number over an outer fighter would drift off the screen. A digit is about 0.6 of the font's size wide.
-        float room = Math.Max(0, Stage.Width - size * (prefix.Length + 0.6f * fields[1].Length + 1.6f)) / 2;
-        Node.Position = Node.Position with { X = Math.Clamp(Node.Position.X, -room, room) };
-        Node.MoveTo(target with { X = Math.Clamp(target.X, -room, room) }, Seconds, Node.Remove);
+        var (start, drift) = (Node.Position, new Vector2(Dice.Range(-50, 50), Dice.Range(100, 150)));
+        // No character is wider than the font's size, and a digit is about 0.6 of it.
+        float room = (Stage.Width - size * fly_blood_information.Text.Sum(c => char.IsAscii(c) ? 0.6f : 1)) / 2 - Space.Tight;
+        void Drift(float elapsed)
+        {
+            var place = start + drift * elapsed;
+            Node.Position = place with { X = Math.Clamp(place.X, -room, room) };
+            Node.Opacity = Math.Min(1, (1 - elapsed) / FadingShare);
+        }
+        Drift(0);
+        Node.AnimateEvenly(Seconds, Drift, Node.Remove);
     }
 
     private static (string Prefix, Color Color, float Size) StyleOf(int kind) => kind switch

@@ -10,8 +10,7 @@ public sealed class SkillName : Component
     protected override void OnShown()
     {
         skill_name_tweener?.Cancel();
-        // The tween's easing spends most of its way early; the power keeps the name readable for the first second.
-        skill_name_tweener = Node.Animate(Seconds, progress => Node.Opacity = 1 - MathF.Pow(progress, 4), Node.Hide);
+        skill_name_tweener = Node.AnimateEvenly(Seconds, elapsed => Node.Opacity = 1 - elapsed * elapsed, Node.Hide);
         Node.Opacity = 1;
     }
 }

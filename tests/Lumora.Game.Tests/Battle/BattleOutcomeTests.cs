@@ -1,0 +1,132 @@
+using static Lumora.Game.Battle;
+using static Lumora.Game.Database;
+
+namespace Lumora.Game.Tests;
+
+public class BattleOutcomeTests : Arena
+{
+    private static MonsterGroup Stage(int order) => MonsterGroupData.First(row => row.Mainline == 1 && row.Order == order);
+
+    private static (int, int) Progress => (gameLevel.Game_Mainline, gameLevel.Game_Mainline_Order);
+
+    [Theory]
+    [InlineData(3, 3, 1, 4, 1)]
+    [InlineData(3, 2, 1, 3, 1)]
+    [InlineData(20, 20, 2, 1, 2)]
+    public void OnlyTheNextStageMovesTheMainLineAndAChaptersLastPaysTwice(int next, int fought, int chapter, int order, int payments)
+    {
+        gameLevel.GameMainlineOrderChange(next);
+        int gold = gameRes.Gold;
+        Beat(Stage(fought).ID, BattleMode.Mainline);
+        Assert.Equal((chapter, order), Progress);
+        Assert.Equal(payments * Stage(fought).Gold, gameRes.Gold - gold);
+    }
+
+    [Fact]
+    public void AFirstClearMakesEveryPossibleDropCertain()
+    {
+        var stage = Stage(1);
+        (stage.Gold, stage.Exp, stage.Skill_Fall, stage.Material_Fall) = (100, 7, "0|0", "1|0");
+        (stage.Reward_Type, stage.Reward_Num_Quality, stage.Reward_PR) = (0, "2|1|1", "1|100|0");
+        stage.Reward_ID = $"{ItemIds.SweepToken}|null|{ItemIds.LureGrass}";
+        gameLevel.GoldBuffChange(4);
+        battleGroup_us = [new BattleGroup { group_role = new GameRole { Number = Protagonist.Number } }];
+        int experience = Protagonist.Exp;
+
+        MalineBattleReward(stage.ID, 2, FirstClearReward);
+        Assert.Equal((4, 0, 14), (AmountHeld(ItemIds.SweepToken), AmountHeld(ItemIds.LureGrass), Protagonist.Exp - experience));
+        Assert.Equal(2, Game.Toasts.Count(toast => toast == $"获得:200灵石 7修为 {ItemNameSearch(ItemIds.SweepToken)}x2"));
+    }
+
+    [Theory]
+    [InlineData(BattleMode.Ladder)]
+    [InlineData(BattleMode.Explore)]
+    [InlineData(BattleMode.TrialTeam)]
+    [InlineData(BattleMode.FactionHuman)]
+    public void BeatingAPlayerDoesNotClearTheLastStageFought(int mode)
+    {
+        FieldMonsters(Stage(1).ID);
+        World.explore_get = new Explore();
+        int gold = gameRes.Gold;
+        Start([Champion()], [Member()], mode);
+        Finish();
+        Assert.Equal(((1, 1), gold, 1), (Progress, gameRes.Gold, gameLevel.Battle_Sum));
+    }
+
+    [Theory]
+    [InlineData(true, 20, 10)]
+    [InlineData(false, -20, 5)]
+    public void ALadderBattleMovesTheScoreOnTheBackend(bool wins, int points, int medals)
+    {
+        int score = Game_Rank;
+        gameLevel.GameRankDoingChange(1);
+        Start([wins ? Champion() : Member()], [wins ? Member() : Champion()], BattleMode.Ladder);
+        Finish();
+        Game.Reenter();
+        Assert.Equal((score + points, medals, 0), (Game_Rank, gameRes.Medal, gameLevel.Game_Rank_Doing));
+    }
+
+    [Fact]
+    public void ALadderBattleThatRunsOutOfTimeSettlesNothing()
+    {
+        gameLevel.GameRankDoingChange(1);
+        Start([Member()], [Member()], BattleMode.Ladder);
+        Finish();
+        Assert.Equal((0, 1, false), (gameRes.Medal, gameLevel.Game_Rank_Doing, Battle_Time_Out));
+    }
+
+    [Fact]
+    public void TheTowerTheNestAndTheTreasurePayTheirOwnRewards()
+    {
+        var floor = FindTower(0)!;
+        (floor.Reward_Diamond, floor.Reward_Material) = (15, $"{ItemIds.LureGrass}|3");
+        (World.explore_egg_quality, World.explore_get, World.city_get) = (2, FindExplore(1003)!, WorldData[0]);
+        var before = (gameRes.Diamond, Artefacts: gameItem.Count(item => item.Type == ItemType.Artefact));
+        int intelligence = gameRes.Property[PersonalProperty.Intelligence];
+
+        foreach (int mode in (int[])[BattleMode.Tower, BattleMode.Egg, BattleMode.Explore])
+            Beat(floor.Monster_Group, mode);
+        Assert.Equal((1, 3, 1), (gameLevel.Game_Tower_Floor, AmountHeld(ItemIds.LureGrass), AmountHeld(spiritEggItemID[2])));
+        Assert.Equal(before.Diamond + 15 + 10, gameRes.Diamond);
+        Assert.Equal(before.Artefacts + 1, gameItem.Count(item => item.Type == ItemType.Artefact));
+        Assert.Equal(intelligence + 4, gameRes.Property[PersonalProperty.Intelligence]);
+    }
+
+    [Fact]
+    public void ADemonThatOutlastsTheClockKeepsItsWoundsAndPaysAShare()
+    {
+        var demon = Target("0|70");
+        Start([Member(attack: 1001, cooldowns: 2000)], [Member()], BattleMode.FactionHuman);
+        Finish();
+        Assert.Equal(("0|60", 10, 10), (demon.blood, gameRes.Medal, gameLevel.Game_Boss_Medal_Daily));
+    }
+
+    [Theory]
+    [InlineData(BattleMode.FactionHuman, 40, GameBoss.Beaten, GameBoss.Human)]
+    [InlineData(BattleMode.FactionDemon, 30, GameBoss.OnMap, GameBoss.Demon)]
+    public void AFactionWarVictoryMarksTheTargetEvenInTheLastStep(int mode, int medals, int condition, int race)
+    {
+        var target = Target("100|100");
+        Start([Champion()], [Member()], mode);
+        battle_time_count = battle_time_step;
+        Battle_Close = Battle_Time_Out = true;
+        Finish();
+        Assert.Equal((medals, condition, race), (gameRes.Medal, target.condition!.Value.Value, target.Race!.Value.Value));
+        Assert.False(Game.Sees("时间耗尽"));
+    }
+
+    private static GameBoss Target(string blood)
+    {
+        (World.boss_blood, World.boss_enemy_user_id, World.boss_enemy_user_star) = (blood, "target", 4);
+        var entry = new GameBoss { objectId = "target", blood = blood, condition = GameBoss.OnMap, Race = GameBoss.Human };
+        TestVrix1.user_boss_enemy_list.Add(entry);
+        return entry;
+    }
+
+    private void Beat(int group, int mode)
+    {
+        FieldMonsters(group);
+        Start([Champion()], OpponentKind.Monsters, mode);
+        Finish();
+    }
+}
