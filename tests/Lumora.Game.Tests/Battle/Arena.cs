@@ -29,27 +29,28 @@ public abstract class Arena : IDisposable
     }
 
     /// <summary>Each landed hit on another of these deals exactly <paramref name="attack"/>.</summary>
-    protected static BattleGroup Member(int life = 1000, int shield = 0, int attack = 100, int occupation = Plain, params int[] cooldowns) => new()
-    {
-        group_role = new GameRole
+    protected static BattleGroup Member(
+        int life = 1000, int shield = 0, int attack = 100, int occupation = Plain, params int[] cooldowns) => new()
         {
-            ID = 1001,
-            Number = 99,
-            Weapon = [.. cooldowns.Select(cd => new GameItem { ID = TestWeapon, Skill = TestSkill, CD = cd, Multiply = 100 })],
-        },
-        battleAt = new BattleAt
-        {
-            Name = "试招人",
-            Occupation = occupation,
-            HP = life,
-            ES_HP = shield,
-            ATK = attack,
-            DEF = 100,
-            ES_DEF = 100,
-            PF = 100,
-            MZ = 100,
-        },
-    };
+            group_role = new GameRole
+            {
+                ID = 1001,
+                Number = 99,
+                Weapon = [.. cooldowns.Select(cd => new GameItem { ID = TestWeapon, Skill = TestSkill, CD = cd, Multiply = 100 })],
+            },
+            battleAt = new BattleAt
+            {
+                Name = "试招人",
+                Occupation = occupation,
+                HP = life,
+                ES_HP = shield,
+                ATK = attack,
+                DEF = 100,
+                ES_DEF = 100,
+                PF = 100,
+                MZ = 100,
+            },
+        };
 
     protected static BattleGroup Champion() => Member(life: 100_000_000, attack: int.MaxValue, cooldowns: 4);
 

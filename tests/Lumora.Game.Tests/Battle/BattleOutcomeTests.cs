@@ -13,7 +13,7 @@ public class BattleOutcomeTests : Arena
     [InlineData(3, 3, 1, 4, 1)]
     [InlineData(3, 2, 1, 3, 1)]
     [InlineData(20, 20, 2, 1, 2)]
-    public void OnlyTheNextStageMovesTheMainLineAndAChaptersLastPaysTwice(int next, int fought, int chapter, int order, int payments)
+    public void OnlyTheNextStageAdvancesAndTheLastPaysTwice(int next, int fought, int chapter, int order, int payments)
     {
         gameLevel.GameMainlineOrderChange(next);
         int gold = gameRes.Gold;

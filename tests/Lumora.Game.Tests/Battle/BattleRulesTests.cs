@@ -55,7 +55,8 @@ public class BattleRulesTests : Arena
         Start([Member(occupation: FighterOccupation.Taunter), Member(life: 500, shield: 300)], [Member()]);
         var ally = Engine.battleRole_us[1];
         (ally.battleAt.HP, ally.battleAt.ES_HP) = (200, 270);
-        var heal = new Skill { Target1 = SkillTarget.Ally, Result1 = SkillResult.Heal, Result1_Attribute = 1, Result1_Multiple = 50 };
+        var heal = new Skill { Target1 = SkillTarget.Ally, Result1 = SkillResult.Heal };
+        (heal.Result1_Attribute, heal.Result1_Multiple) = (1, 50);
 
         Engine.BattleAttack(Us, heal, BattleSide.Us, 0);
         Assert.Equal((200, 300), (ally.battleAt.HP, ally.battleAt.ES_HP));

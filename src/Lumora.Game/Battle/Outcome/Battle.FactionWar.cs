@@ -29,7 +29,8 @@ public partial class Battle
     /// <summary>A demon keeps its wounds, and the attacker who fell is paid by the damage dealt.</summary>
     private void WoundDemon()
     {
-        int ShareOf(int damage, Func<BattleRole, long> maximum) => (int)((float)damage / (1 + battleRole_enemy.Sum(maximum)) * 100);
+        int ShareOf(int damage, Func<BattleRole, long> maximum) =>
+            (int)((float)damage / (1 + battleRole_enemy.Sum(maximum)) * 100);
         int lifeTaken = ShareOf(battle_damege_Hp, fighter => fighter.HP_sum);
         int shieldTaken = ShareOf(battle_damege_Es_Hp, fighter => fighter.ES_HP_sum);
         var (shield, life) = DemonBlood();

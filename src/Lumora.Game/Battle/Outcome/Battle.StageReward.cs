@@ -6,7 +6,7 @@ namespace Lumora.Game;
 // What a monster group pays, whether it was fought or swept.
 public partial class Battle
 {
-    /// <summary>The <c>type</c> values of <see cref="MalineBattleReward"/>. A first clear makes every possible drop certain.</summary>
+    /// <summary>The <c>type</c> values of <see cref="MalineBattleReward"/>. A first clear makes its drops certain.</summary>
     public const int OrdinaryReward = 0, FirstClearReward = 1;
 
     private const int PayingGroup = 0;

@@ -81,7 +81,7 @@ public partial class Battle
         {
             if (Database.FindWeapon(artefact.ID) is not { } model)
                 continue;
-            long attack = artefact.Property.Where(property => property.Property_id == "WATK").Sum(property => (long)property.Value);
+            long attack = artefact.Property.Where(line => line.Property_id == "WATK").Sum(line => (long)line.Value);
             var skill = Database.FindSkill(artefact.Skill);
             fighter.Arm(weapon, skill, model.Name, artefact.CD, model.Nature, artefact.Multiply, int.CreateSaturating(attack));
         }
