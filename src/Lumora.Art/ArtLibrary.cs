@@ -8,11 +8,16 @@ public sealed class ArtLibrary(Func<string, string?> readTable) : IArtSource
 
     /// <summary>The path of every picture, for contact sheets.</summary>
     public IEnumerable<string> PicturePaths =>
-        [.. FramePictures.All.Keys, .. FigurePictures.All.Keys, .. SceneryPictures.All.Keys, .. tables.Paths("Monster")];
+    [
+        .. FramePictures.All.Keys, .. FigurePictures.All.Keys, .. SceneryPictures.All.Keys,
+        .. tables.Paths("Monster"), .. tables.Paths("Item"), .. tables.Paths("Weapon"),
+    ];
 
     public Painting? FindPicture(string path) => path.Split('/', 2) switch
     {
         ["Monster", var id] => Monsters.Find(tables.Row("Monster", id)),
+        ["Item", var id] => TreasurePictures.Item(tables.Row("Item", id)),
+        ["Weapon", var id] => TreasurePictures.Weapon(tables.Row("Weapon", id)),
         _ => FramePictures.All.GetValueOrDefault(path)
             ?? FigurePictures.All.GetValueOrDefault(path)
             ?? SceneryPictures.All.GetValueOrDefault(path),

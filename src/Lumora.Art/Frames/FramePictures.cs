@@ -8,10 +8,10 @@ internal static class FramePictures
     private const int FrameSize = 128;
     private const int MostTalents = 6;
 
-    private static readonly uint[] Qualities = [0x8C897C, 0x35A05A, 0x3478C4, 0x9450C8, 0xE48A1E, 0xC93C30, 0xC9A016];
+    public static readonly uint[] Qualities = [0x8C897C, 0x35A05A, 0x3478C4, 0x9450C8, 0xE48A1E, 0xC93C30, 0xC9A016];
 
     /// <summary>Metal, wood, water, fire, earth and the demonic, each with its sign.</summary>
-    private static readonly (uint Colour, string Sign)[] Elements =
+    public static readonly (uint Colour, string Sign)[] Elements =
     [
         (0xB98E22, "M-11-12H11L19-2L0 19L-19-2Z M-12-3H12V-1H-12Z"),
         (0x3E8E4C, "M-15 17C-20-8-4-17 17-17C18 4 8 17-10 14L7-7L-12 18Z"),
@@ -38,7 +38,7 @@ internal static class FramePictures
         return all;
     }
 
-    private static Painting Centred(float size, Action<Brush> paint) => Brush.Picture(size, size, brush =>
+    public static Painting Centred(float size, Action<Brush> paint) => Brush.Picture(size, size, brush =>
     {
         using (brush.At(size / 2, size / 2))
             paint(brush);
@@ -86,7 +86,7 @@ internal static class FramePictures
         AtCorners(brush, () => brush.Line("M-55-38V-55H-38 M-50-44V-50H-44", 1.4f, Gold.Thinned(0.6f)));
     }
 
-    private static void Badge(Brush brush, SKColor colour, Form sign)
+    public static void Badge(Brush brush, SKColor colour, Form sign)
     {
         brush.Shape(Form.Circle(0, 0, 30), colour);
         brush.Line(Form.Circle(0, 0, 27), 1.3f, BrightGold.Lighter(0.4f));

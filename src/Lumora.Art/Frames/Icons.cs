@@ -7,8 +7,6 @@ namespace Lumora.Art;
 /// </summary>
 internal static partial class Icons
 {
-    private const float Weight = 1.7f;
-
     private static readonly SKColor Brass = BrightGold;
     private static readonly SKColor Red = Rgb(0xD4523E);
     private static readonly SKColor Green = Rgb(0x6FB49A);
@@ -60,27 +58,7 @@ internal static partial class Icons
         ["gift"] = Gift,
     };
 
-    private static void Part(this Brush brush, Form form, SKColor colour) => brush.Shape(form, colour, Weight);
-
-    /// <summary>A part given by its right half.</summary>
-    private static void Even(this Brush brush, Form half, SKColor colour) => brush.Part(Form.Symmetric(half), colour);
-
-    private static void Disc(this Brush brush, float x, float y, float radius, SKColor colour) =>
-        brush.Part(Form.Circle(x, y, radius), colour);
-
-    private static void Rod(this Brush brush, Form spine, float width, SKColor colour)
-    {
-        brush.Line(spine, width + 2 * Weight, Ink);
-        brush.Line(spine, width, colour);
-    }
-
-    private static void Placed(this Brush brush, float x, float y, float scale, float degrees, Action<Brush> paint)
-    {
-        using (brush.At(x, y, scale, degrees))
-            paint(brush);
-    }
-
-    private static void Eaves(Brush brush, float y, float scale, SKColor tiles) => brush.Placed(0, y, scale, 0, b =>
+    public static void Eaves(Brush brush, float y, float scale, SKColor tiles) => brush.Placed(0, y, scale, 0, b =>
     {
         b.Even("M0-18H20Q26-5 42-6Q38 3 28 3H0", tiles);
         b.Line("M-14-14L-19 0M-5-14L-6 0M5-14L6 0M14-14L19 0", 1.2f, Ink.Thinned(0.5f));
