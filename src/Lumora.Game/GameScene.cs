@@ -15,6 +15,7 @@ public static class GameScene
         root.Attach(new Battle());
         root.Attach(new StorageInformationShow());
         root.Attach(new RoleInformationShow());
+        root.Attach(new Sect());
         root.Attach(new TestVrix1());
         root.Attach(new World());
     }

@@ -30,6 +30,24 @@ public static class Saves
         return game;
     }
 
+    /// <summary>The founder of a sect with half-full stores and a few disciples. Today's report has been read.</summary>
+    public static HeadlessGame WithSect(int buildingLevel = 9, int star = 7, GameOptions? options = null)
+    {
+        var game = AtRealm(star, options);
+        gameSect.SectMake("青云宗");
+        Array.Fill(gameSect.Sect_Building, buildingLevel);
+        var row = FindSectBuilding(buildingLevel)!;
+        foreach (var (stock, cap) in Numbers.Ints(row.CK).Index())
+            gameSect.SectResIndexAdd(stock, cap / 2);
+        Array.Fill(gameSect.Sect_People, row.DF / 8, 0, 4);
+        Array.Fill(gameSect.Sect_Material, 20);
+        gameSect.Sect_ES = Game.Sect.FormationShieldCap();
+        gameSect.Sect_Open = 1;
+        gameSect.SectSet();
+        game.Settle();
+        return game;
+    }
+
     private static void Recruit(int star)
     {
         (int Id, int From)[] team = [(1001, CompanionRealm), (1002, CompanionRealm), (2001, BeastRealm), (3001, SpiritRealm)];

@@ -6,4 +6,5 @@ public static class ItemIds
     public const int DarkIron = 301001;
     public const int SweepToken = 400501;
     public const int LureGrass = 400502;
+    public const int FirstFormation = 1000001;
 }

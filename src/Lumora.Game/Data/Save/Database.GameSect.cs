@@ -80,11 +80,7 @@ public partial class Database
         public void SectGet()
         {
             SavedFields.Load(this);
-            for (int x = 0; x < HomeSize; x++)
-            {
-                for (int y = 0; y < HomeSize; y++)
-                    Sect_Map[x, y] = 1;
-            }
+            HoldHome();
         }
 
         /// <summary>Applies the caps, recounts the holdings and saves everything.</summary>
@@ -98,6 +94,15 @@ public partial class Database
             SavedFields.SaveAll(this);
             Main.main_res_update = true;
             Main.main_sect_update = true;
+        }
+
+        private void HoldHome()
+        {
+            for (int x = 0; x < HomeSize; x++)
+            {
+                for (int y = 0; y < HomeSize; y++)
+                    Sect_Map[x, y] = 1;
+            }
         }
 
         private void CapStocks()

@@ -25,6 +25,7 @@ public static class HubEntries
     public static readonly HubEntry SpiritTalents = HubEntry.Medallion("talent", "天赋");
     public static readonly HubEntry Bloodline = HubEntry.Medallion("blood", "血脉");
     public static readonly HubEntry SwordArray = HubEntry.Medallion("sword", "剑阵");
+    public static readonly HubEntry FoundSect = HubEntry.Medallion("flag", "自创宗门");
     public static readonly HubEntry DeveloperConsole = HubEntry.Medallion("key", "调试");
 
     // Inside the cave

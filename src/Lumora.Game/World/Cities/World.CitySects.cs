@@ -24,6 +24,8 @@ public partial class World
         }
 
         sect_content.RemoveChildren();
+        foreach (string id in city_get.Sect.Split('|').Where(id => id != "null"))
+            sect_content.AddRow<SectDataShow>(id);
         sect_page.Show();
     }
 

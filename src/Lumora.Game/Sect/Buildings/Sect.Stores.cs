@@ -1,0 +1,86 @@
+using static Lumora.Game.Database;
+
+namespace Lumora.Game;
+
+// The buildings that make and keep the sect's stocks: storehouse, alchemy room and herb garden.
+public partial class Sect
+{
+    private TextView CK_inf = null!, CK_material_inf = null!;
+    private TextView LD_inf = null!, LD_train_cost = null!, YY_inf = null!, YY_hurt_cost = null!;
+    private readonly TextView[] LD_train_inf = RealmColumns(), YY_hurt_inf = RealmColumns();
+
+    private static int LD_train_daily_cost => Enumerable.Range(0, RealmCount).Sum(TribulationPills);
+
+    private static int YY_hurt_cure_cost => Enumerable.Range(0, RealmCount).Sum(HealingPills);
+
+    /// <summary>What the healthy disciples of a realm need for a day's tribulation.</summary>
+    private static int TribulationPills(int realm) => gameSect.Sect_People[realm] * (sectTrainMedBaseNeed + realm * sectTrainMedIncNeed);
+
+    private static int HealingPills(int realm) => gameSect.Sect_hurt_People[realm] * (sectCureMedBaseNeed + realm * sectCureMedIncNeed);
+
+    private void CKPageOpen()
+    {
+        if (!OpenBuilding(SectBuildings.Storehouse) || BuildingRow(SectBuildings.Storehouse) is not { } row)
+            return;
+        var sect = gameSect;
+        int[] caps = Numbers.Ints(row.CK);
+        CK_inf.Text = $"宗门灵石：{sect.Sect_Gold}/上限{caps[0]}\n宗门灵木：{sect.Sect_Wood}/上限{caps[1]}\n"
+            + $"宗门玄铁：{sect.Sect_Iron}/上限{caps[2]}\n宗门渡劫丹：{sect.Sect_Train}/上限{caps[3]}\n"
+            + $"宗门疗伤药：{sect.Sect_Cure}/上限{caps[4]}";
+        CK_material_inf.Text = string.Join('\n', sectMaterialName.Zip(sect.Sect_Material, (name, amount) => $"{name}:{amount}"));
+    }
+
+    private void LDPageOpen()
+    {
+        if (!OpenBuilding(SectBuildings.AlchemyRoom) || BuildingRow(SectBuildings.AlchemyRoom) is not { } row)
+            return;
+        LD_inf.Text = $"每小时炼制渡劫丹数量：{row.LD}\n当前拥有渡劫丹：{gameSect.Sect_Train}";
+        FillRealms(LD_train_inf, realm => $"{TribulationPills(realm)}");
+        LD_train_cost.Text = $"每日渡劫消耗宗门渡劫丹总量(不足则弟子无法渡劫)：{LD_train_daily_cost}";
+    }
+
+    private void YYPageOpen()
+    {
+        if (!OpenBuilding(SectBuildings.HerbGarden))
+            return;
+        if (BuildingRow(SectBuildings.HerbGarden) is { } row)
+            YY_inf.Text = $"每小时炼制疗伤药数量：{row.YY}\n当前拥有疗伤药：{gameSect.Sect_Cure}";
+        FillRealms(YY_hurt_inf, realm => $"{gameSect.Sect_hurt_People[realm]}人({HealingPills(realm)})");
+        YY_hurt_cost.Text = $"全部治愈需要花费丹药数量为：{YY_hurt_cure_cost}（括号内为消耗数量）";
+    }
+
+    private void YYCureButton()
+    {
+        int cost = YY_hurt_cure_cost;
+        if (cost <= 0 || gameSect.Sect_Cure < cost)
+        {
+            Main.TipTextShow(cost <= 0 ? "当前没有受伤弟子" : "宗门疗伤药不足");
+            return;
+        }
+
+        gameSect.Sect_Cure -= cost;
+        for (int realm = 0; realm < RealmCount; realm++)
+            gameSect.Sect_People[realm] += gameSect.Sect_hurt_People[realm];
+        Array.Clear(gameSect.Sect_hurt_People);
+        Main.TipTextShow("弟子已全部治愈");
+        gameSect.SectSet();
+        YYPageOpen();
+    }
+
+    private static Node Output(TextView figures, TextView countdown) =>
+        Row(figures.OneLine().Grow(), countdown.Font(TextSize.Small).Tint(Palette.Jade).OneLine());
+
+    private Node StorehouseContent() => Row(
+        Well(Section("资源"), Overlay(CK_inf = Label().OneLine().Left()).Grow()).Grow(2).FillHeight(),
+        Well(Section("信物"), Overlay(CK_material_inf = Label().OneLine().Left()).Grow()).Grow().FillHeight());
+
+    private Node AlchemyRoomContent() => Column(
+        Output(LD_inf = Label(), TimeController.time_sect_produce_LD),
+        RealmTable(LD_train_inf),
+        LD_train_cost = Figure()).Gap(Space.Tight);
+
+    private Node HerbGardenContent() => Column(
+        Output(YY_inf = Label(), TimeController.time_sect_produce_YY),
+        RealmTable(YY_hurt_inf),
+        Row(YY_hurt_cost = Note().Grow(), Button("全部治愈", YYCureButton)));
+}
