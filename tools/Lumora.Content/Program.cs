@@ -6,4 +6,9 @@ Console.WriteLine($"Wrote {GeneratedTables.All.Count} tables.");
 
 var breaches = ContentLint.Run(TableFile.ReadResource);
 breaches.ForEach(Console.Error.WriteLine);
-return breaches.Count == 0 ? 0 : 1;
+if (breaches.Count > 0)
+    return 1;
+
+File.WriteAllText(RivalFile.Location, RivalFile.Text());
+Console.WriteLine($"Wrote {RivalNames.Players.Length} rivals.");
+return 0;

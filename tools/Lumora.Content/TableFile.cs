@@ -13,14 +13,19 @@ public static class TableFile
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    /// <summary>The file of a table in the checkout that this program was built from.</summary>
-    public static string PathOf(string table)
+    /// <summary>The resources of the checkout that this program was built from.</summary>
+    public static string ResourcesFolder
     {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Lumora.slnx")))
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The content tool must run inside the repository.");
-        return Path.Combine(folder.FullName, "resources", "Json", table + ".json");
+        get
+        {
+            var folder = new DirectoryInfo(AppContext.BaseDirectory);
+            while (!File.Exists(Path.Combine(folder.FullName, "Lumora.slnx")))
+                folder = folder.Parent ?? throw new DirectoryNotFoundException("The content tool must run inside the repository.");
+            return Path.Combine(folder.FullName, "resources");
+        }
     }
+
+    public static string PathOf(string table) => Path.Combine(ResourcesFolder, "Json", table + ".json");
 
     /// <summary>The text of a resource such as "Json/Role" in that checkout, or null when there is none.</summary>
     public static string? ReadResource(string path)

@@ -3,7 +3,7 @@ using static Lumora.Game.Database;
 namespace Lumora.Game;
 
 /// <summary>Rolls the grade, properties, skill and cooldown of a new artefact or piece of sect gear.</summary>
-internal static class ArtefactGenerator
+public static class ArtefactGenerator
 {
     private const int TopGrade = 2;
 
@@ -31,7 +31,8 @@ internal static class ArtefactGenerator
     /// <param name="id">The model; one that is not in the table gives a bare entry.</param>
     /// <param name="isSectGear">Sect gear has no skill multiplier and takes no storehouse space.</param>
     /// <param name="giftSkill">Set for a gift-code piece, which has the top grade and this one of the gift skills.</param>
-    public static GameItem Make(int id, bool isSectGear, int? giftSkill)
+    /// <param name="isOwn">False for a piece that is not the player's, and so leaves the saved pity count alone.</param>
+    public static GameItem Make(int id, bool isSectGear, int? giftSkill, bool isOwn = true)
     {
         var item = new GameItem
         {
@@ -45,7 +46,7 @@ internal static class ArtefactGenerator
 
         item.Quality = model.Quality;
         if (model.Type == WeaponType.Attack)
-            RollAttackSkill(item, giftSkill);
+            RollAttackSkill(item, giftSkill, isOwn);
         else
             item.Skill = 0;
 
@@ -57,10 +58,10 @@ internal static class ArtefactGenerator
     }
 
     /// <summary>Also keeps the pity count, which may lift the grade: everything that depends on the grade comes after.</summary>
-    private static void RollAttackSkill(GameItem item, int? giftSkill)
+    private static void RollAttackSkill(GameItem item, int? giftSkill, bool isOwn)
     {
         var made = gameLevel.Make_Times[item.Quality] + 1;
-        var pity = made >= PityCount;
+        var pity = isOwn && made >= PityCount;
         if (pity)
         {
             item.Quality2 = TopGrade;
@@ -71,7 +72,8 @@ internal static class ArtefactGenerator
         item.Skill = Weighted.Pick(pool, skill => skill.PR)?.ID ?? item.Skill;
 
         var lucky = item.Quality2 == TopGrade && item.Skill != PlainSkill;
-        gameLevel.MakeTimesChange(item.Quality, pity || lucky ? 0 : made);
+        if (isOwn)
+            gameLevel.MakeTimesChange(item.Quality, pity || lucky ? 0 : made);
 
         if (giftSkill is { } gift && gift >= 0 && gift < GiftSkills.Length)
             item.Skill = GiftSkills[gift];

@@ -36,7 +36,15 @@ public partial class Database
 
     private static GameRole CreateRole(Role template, int quality)
     {
-        int step = StartingStep();
+        var role = NewRole(template, quality, StartingStep(), HasProtagonist ? gameRole.Max(other => other.Number) + 1 : 0);
+        if (template.ID != RoleIds.Protagonist)
+            Announce(role);
+        return role;
+    }
+
+    /// <summary>A role with its talents rolled, for anyone's roster. <paramref name="step"/> is realm x 10 + layer.</summary>
+    public static GameRole NewRole(Role template, int quality, int step, int number)
+    {
         var role = new GameRole
         {
             ID = template.ID,
@@ -45,17 +53,14 @@ public partial class Database
             Nature = template.Nature,
             Quality = quality,
             Energy = 100,
-            Number = HasProtagonist ? gameRole.Max(other => other.Number) + 1 : 0,
+            Number = number,
             Star = step / LayersPerRealm,
             Level = step % LayersPerRealm,
         };
         for (int element = 0; element < natureName.GetLength(0); element++)
             role.Skill.Add(new GameRoleSkill());
-        if (template.ID == RoleIds.Protagonist)
-            return role;
-
-        GiveTalents(role, template);
-        Announce(role);
+        if (template.ID != RoleIds.Protagonist)
+            GiveTalents(role, template);
         return role;
     }
 

@@ -6,7 +6,7 @@ namespace Lumora.Content;
 public static class CultivationTables
 {
     private const int TicksPerDay = 24 * 60 * 60 / 5;
-    private const int Ranks = 60;
+    public const int Ranks = 60;
 
     /// <summary>What the last realm's training grows to, as trainTogetherExp has no entry beyond it.</summary>
     private const double LastRealmGrowth = 1.2;
@@ -79,7 +79,7 @@ public static class CultivationTables
     }
 
     /// <summary>The step at which a rank is meant to be studied: a grade's ten layers spread over the realms it serves.</summary>
-    private static int StepOfRank(int rank)
+    public static int StepOfRank(int rank)
     {
         var gates = Database.kungStarLimit;
         var grade = rank / Steps.Layers;

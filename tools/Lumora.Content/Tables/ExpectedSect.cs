@@ -22,6 +22,12 @@ public readonly record struct ExpectedSect(int Level)
     /// <summary>The armour break of a piece of gear, which rolls at half its attack, as do its hit and its critical.</summary>
     public double Pierce => Curves.SectGearAttack * Gear / 2;
 
+    /// <summary>The sect's score on the board: its formation, two pieces of gear, the disciples and the team.</summary>
+    public double Score =>
+        Shield / 10 + ShieldDefence + 2 * Dodge + (Level < FirstArmedLevel ? 0 : 2 * 4 * Pierce)
+        + 3.5 * HealthyShare * Curves.SectPopulation(Level) * Curves.TribulationRealm(Level)
+        + (TeamAttack / 2 + 3 * TeamPierce) * Steps.Growth(Curves.FounderStep(Level));
+
     /// <summary>A multiple of the first grade's least roll: a grade for every ten levels, half a grade behind.</summary>
     private double Gear => AverageRoll * Math.Pow(Curves.SectGearGrowthPerGrade, Math.Max(0, Level / 10.0 - 0.5));
 
