@@ -5,7 +5,7 @@ public static partial class Curves
     /// <summary>The score and step of some rivals, counted from the weakest; those between them lie on straight lines.</summary>
     public static readonly (int Rival, int Score, int Step)[] RivalLadder =
     [
-        (0, 820, 1), (10, 990, 3), (18, 1020, 5), (30, 1100, 20), (50, 1200, 35),
+        (0, 820, 1), (10, 990, 4), (18, 1020, 7), (30, 1100, 20), (50, 1200, 35),
         (85, 1400, 62), (130, 1700, 98), (170, 2000, 132), (208, 2400, 168), (239, 2900, Steps.Last),
     ];
 

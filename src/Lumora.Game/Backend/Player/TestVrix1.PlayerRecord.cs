@@ -39,8 +39,10 @@ public partial class TestVrix1
                 time_new_day = true;
             }));
 
-    public static void getRankInf() =>
-        Vrix?.Get(UserRankData.TABLENAME, PlayerId, Answer<UserRankData>(QueryFailed, OnOwnRow, () => user_inf_receive = false));
+    /// <param name="answered">Runs after the answer, whether the row was read or not.</param>
+    public static void getRankInf(Action? answered = null) =>
+        Vrix?.Get(UserRankData.TABLENAME, PlayerId,
+            Answer<UserRankData>(QueryFailed, OnOwnRow, () => user_inf_receive = false) + ((_, _) => answered?.Invoke()));
 
     public static void updateData()
     {

@@ -21,10 +21,11 @@ public partial class TestVrix1
             DailyReset();
 
         getNotice();
-        getRankInf();
         notice_page.Show();
+
+        // Opponents are chosen by the ladder score and kept for the whole run, so their fetch waits for the score.
         user_rank_enemy_use = OpponentUse.Prefetch;
-        getRankEnemy();
+        getRankInf(answered: getRankEnemy);
     }
 
     private static void DailyReset()

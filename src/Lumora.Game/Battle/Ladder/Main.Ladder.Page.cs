@@ -30,7 +30,8 @@ public partial class Main
         Panel(
             group_rank_times = Label().Bold().Centered(),
             group_match_button = PrimaryButton("开始匹配", GroupRankMatchButton).Wide(280).Middle(),
-            Note($"获胜加{ForfeitPoints}积分，战败、超时或中途退出扣{ForfeitPoints}积分。\n无论胜败都有勋章，可在勋章商店换取法器。").Centered()));
+            Note($"获胜加{Battle.LadderStake}积分，战败、超时或中途退出扣{Battle.LadderStake}积分。\n"
+                + "无论胜败都有勋章，可在勋章商店换取法器。").Centered()));
 
     /// <summary>One group, as a stair that climbs to the right.</summary>
     private Node LadderStep(int group)

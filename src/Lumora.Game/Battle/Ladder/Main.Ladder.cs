@@ -6,7 +6,6 @@ namespace Lumora.Game;
 public partial class Main
 {
     private const int LadderRealm = 3;
-    private const int ForfeitPoints = 20;
     private const float MatchScreenSeconds = 2;
 
     /// <summary>An opponent stands ready in <see cref="Battle.battleGroup_enemy"/>.</summary>
@@ -65,13 +64,13 @@ public partial class Main
     {
         if (gameLevel.Game_Rank_Doing != 1)
             return;
-        TipTextShow($"天梯战斗时退出算战败 : 天梯积分 -{ForfeitPoints}");
+        TipTextShow($"天梯战斗时退出算战败 : 天梯积分 -{Battle.LadderStake}");
 
         // The server has not heard of a reset yet: its row would bring back the old score and wipe the unpaid reward.
         if (scoreWasReset)
-            gameLevel.GameRankChange(Game_Rank - ForfeitPoints);
+            gameLevel.GameRankChange(Game_Rank - Battle.LadderStake);
         else
-            TestVrix1.changeRankScore(-ForfeitPoints);
+            TestVrix1.changeRankScore(-Battle.LadderStake);
         gameLevel.GameRankDoingChange(0);
     }
 

@@ -8,10 +8,18 @@ public partial class Main
     /// <summary>In medals, for the qualities from 1 up.</summary>
     private static readonly int[] MedalStorePrices = [20, 80, 150, 250, 350, 450];
 
+    private readonly GridView group_medal_goods = Grid(columns: 3);
+
     private PageView group_medal_page = null!;
     private TextView group_medal_store = null!;
 
-    public void GroupMedalStoreOpen() => group_medal_page.Show();
+    public void GroupMedalStoreOpen()
+    {
+        // The goods show models from the tables, which are not loaded yet when the page is built.
+        if (group_medal_goods.Children.Count == 0)
+            StockMedalStore();
+        group_medal_page.Show();
+    }
 
     public void GroupMedalStoreClose() => group_medal_page.Hide();
 
@@ -33,28 +41,32 @@ public partial class Main
         StorageAddWeapon(0, quality: good + 1);
     }
 
-    private void BuildMedalStorePage()
+    private void BuildMedalStorePage() =>
+        group_medal_page = Dialog("勋章商店", GroupMedalStoreClose,
+            Row(Icon("medal"), group_medal_store = Heading()).Centered(),
+            group_medal_goods,
+            Note("每次兑换随机获得一件该品阶的攻击或防御法器。\n勋章来自天梯排位、赛季奖励和昆灵山脉。").Centered());
+
+    private void StockMedalStore()
     {
         Action[] buy =
         [
             GroupMedalStoreGet0, GroupMedalStoreGet1, GroupMedalStoreGet2,
             GroupMedalStoreGet3, GroupMedalStoreGet4, GroupMedalStoreGet5,
         ];
-        group_medal_page = Dialog("勋章商店", GroupMedalStoreClose,
-            Row(Icon("medal"), group_medal_store = Heading()).Centered(),
-            Grid(columns: 3, buy.Select(MedalGood)),
-            Note("每次兑换随机获得一件该品阶的攻击或防御法器。\n勋章来自天梯排位、赛季奖励和昆灵山脉。").Centered());
+        foreach (var card in buy.Select(MedalGood))
+            group_medal_goods.Add(card);
     }
 
     private static Node MedalGood(Action buy, int good)
     {
         int quality = good + 1;
-        var sample = WeaponData.Find(model => model.Quality == quality && model.Type == WeaponType.Attack);
+        var sample = WeaponData.First(model => model.Quality == quality && model.Type == WeaponType.Attack);
         return Card(
-            Frame(Picture(sample is null ? null : Pictures.Weapon(sample.ID)))
+            Frame(Picture(Pictures.Weapon(sample.ID)))
                 .With(frame => frame.Source = Pictures.Quality(quality)).Size(128).Middle(),
             Label(weaponQualityName[quality]).Bold().Centered(),
-            Note(sample is null ? "" : RealmName(sample.Star_Limit) + "可用").Centered(),
+            Note(RealmName(sample.Star_Limit) + "可用").Centered(),
             Row(Icon("medal", 28), Label($"{MedalStorePrices[good]}勋章")).Gap(4).Centered(),
             Button("兑换", buy)).Gap(Space.Tight);
     }

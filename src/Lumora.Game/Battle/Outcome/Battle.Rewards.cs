@@ -5,7 +5,9 @@ namespace Lumora.Game;
 // What a defeat costs and a victory pays in each mode.
 public partial class Battle
 {
-    private const int LadderStake = 20;
+    /// <summary>The points that a ladder battle wins or loses.</summary>
+    public const int LadderStake = 20;
+
     private const int IntelligenceStake = 2;
 
     private void SufferDefeat()
