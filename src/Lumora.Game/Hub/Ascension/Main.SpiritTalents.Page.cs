@@ -16,7 +16,7 @@ public partial class Main
     private void BuildSpiritTalentPages()
     {
         var lines = Enumerable.Range(0, TalentLines);
-        mountain_page = UpgradePage("灵界天赋", "Backdrop/Tower", MountainPageClose,
+        mountain_page = UpgradePage("灵界天赋", "Backdrop/Abyss", MountainPageClose,
             "每次强化随机提升一项天赋，并增加该系属性与抗性。\n每种山石可为主角选择一项天赋，离开本页后生效。",
             lines.Select(line =>
                 UpgradeRow(line, StoneOf(line), MountainStrong, mountain_cost[line], StoneTitle(line), mountain_telent_inf[line])),
@@ -37,7 +37,7 @@ public partial class Main
         Row(Picture(Pictures.Nature(line)).Size(30), Label(mountainTalentName[line, 0]).Bold()).Gap(Space.Tight);
 
     private Node TalentPickCard(int line) => Card(Row(
-        Column(ItemTile(StoneOf(line), 80).Middle(), Note(mountainTalentName[line, 0]).Tint(Palette.Ink).Centered()).Gap(2),
+        Column(MaterialTile.Of(StoneOf(line), 80).Middle(), Note(mountainTalentName[line, 0]).Tint(Palette.Ink).Centered()).Gap(2),
         Grid(columns: 3, Enumerable.Range(0, TalentLines).Select(column => TalentPickButton(line, column))).Gap(Space.Tight).Grow()))
         .Pad(Space.Gap, Space.Gap);
 
@@ -56,10 +56,9 @@ public partial class Main
 
     private void DrawTalentPicks()
     {
-        mountain_telent_choose_tip.Text = "当前已选择的主角天赋\n";
+        mountain_telent_choose_tip.Text = "当前已选择的主角天赋\n" + InTwoRows(line => SpiritTalentText(line, PickOf(line)) + "   ");
         for (var line = 0; line < TalentLines; line++)
         {
-            mountain_telent_choose_tip.Text += SpiritTalentText(line, PickOf(line)) + "   ";
             for (var column = 0; column < TalentLines; column++)
             {
                 var button = mountain_telent_choose[line, column];

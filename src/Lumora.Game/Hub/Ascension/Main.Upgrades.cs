@@ -27,11 +27,8 @@ public partial class Main
     /// <summary>The button is named by the row's index.</summary>
     private static Node UpgradeRow(int index, int material, Action onPress, TextView cost, Node title, TextView state) =>
         Card(Row(
-            ItemTile(material, 96),
+            MaterialTile.Of(material, 96),
             Column(title, state.Font(TextSize.Small)).Gap(2).Grow(),
             Column(Button("强化", onPress).Named(index), cost.Font(TextSize.Small).OneLine().Centered()).Gap(4).Wide(156)))
             .Pad(Space.Gap, Space.Gap);
-
-    private static Node ItemTile(int id, float side) =>
-        Frame(Picture(Pictures.Item(id))).Size(side).With(frame => frame.Source = Pictures.Quality(FindItem(id)?.Quality ?? 0));
 }

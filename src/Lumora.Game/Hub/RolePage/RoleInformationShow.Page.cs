@@ -17,7 +17,7 @@ public partial class RoleInformationShow
     private ButtonView unlock_open_button = null!, fire_button = null!;
 
     private void BuildRolePage() =>
-        role_information_page = ScenePage("角色详情", "Backdrop/Hub", RoleInformationClose, Column(
+        role_information_page = ScenePage("角色详情", "Backdrop/Paper", RoleInformationClose, Column(
             Row(
                 ArtefactColumn("攻击法器", RoleInformationWeaponAdd, out attackSlots).Named("attack"),
                 Portrait().Grow(),
@@ -55,12 +55,12 @@ public partial class RoleInformationShow
     private Node AttributeCard() => Card(
         Section("战斗属性"),
         Row(
-            attributes_left = Label().Font(TextSize.Small).Grow().Top(),
-            attributes_right = Label().Font(TextSize.Small).Grow().Top()).Gap(4)).Gap(4).Pad(Space.Margin, 8, 8, 0);
+            attributes_left = Label().Font(23).OneLine().Grow().Top(),
+            attributes_right = Label().Font(23).OneLine().Grow().Top()).Gap(4)).Gap(4).Pad(Space.Margin, 8, 8, 0);
 
-    private Node TalentCard() => Card([
+    private Node TalentCard() => Card(
         Section("天赋"),
-        Column(talents).Gap(2).Grow(),
+        Column(talents.Select(line => line.Grow())).Gap(4).Grow(),
         unlock_open_button = Button("解锁天赋", UnlockPageOpen),
-        fire_button = QuietButton("聚魂", SoulPageOpen)]).Gap(Space.Tight).Pad(10, 8);
+        fire_button = QuietButton("聚魂", SoulPageOpen)).Gap(Space.Tight).Pad(10, 8);
 }

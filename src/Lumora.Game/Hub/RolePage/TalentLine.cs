@@ -10,7 +10,7 @@ public sealed class TalentLine : BoxView
 
     public TalentLine(float fontSize = TextSize.Small)
     {
-        (Height, Style) = (fontSize * 1.6f, Styles.Well);
+        (MinHeight, Style) = (fontSize * 1.6f, Styles.Well);
         Add(Row(text.Font(fontSize).Grow(), Gain.Font(fontSize), padlock).Gap(Space.Tight).Pad(Space.Tight, 0).Fill());
     }
 

@@ -24,7 +24,7 @@ public partial class Main
             Row(kung_layers).Gap(Space.Tight),
             kung_learning = Label().Tint(Palette.Cinnabar).Bold().Centered(),
             Card(kung_next = Label().OneLine(), kung_time = Label(), kung_funds = Label()).Gap(Space.Tight),
-            Note("离线时也会继续领悟。领悟满十层，可进阶为储物中高一阶的同类功法。").Centered(),
+            Note("离线时也会继续领悟。\n领悟满十层，可进阶为储物中高一阶的同类功法。").Centered(),
             Row(
                 kung_delete_button = Button("进阶", KungDeleteButton).Size(200, 68),
                 kung_uplevel_button = PrimaryButton("领悟", KungUplevelButton)).Gap(32).Centered());

@@ -20,7 +20,7 @@ public sealed class TitleDataShow : RowTemplate
 
     protected override Node Build() => Card(Row(
         Column(
-            quality = Frame(name = Heading().OneLine().Centered()).Size(200, 52).Left(),
+            quality = Frame(name = Heading().OneLine().Centered()).Size(200, 46).Left(),
             introduction = Note()).Gap(Space.Tight).Grow(),
         Column(
             change = Button("佩戴", ChangeButton),

@@ -1,0 +1,31 @@
+using static Lumora.Game.Database;
+
+namespace Lumora.Game.Tests;
+
+/// <summary>The ways to a role's page and through its slots.</summary>
+internal static class RoleTaps
+{
+    public static Item Manual(string nature, int grade) => ItemData.First(row => row.Skill_Nature == nature && row.Quality == grade);
+
+    public static GameRole Recruit(this HeadlessGame game, int id, int quality)
+    {
+        RoleChange("add", id, quality, 0);
+        game.Settle();
+        return gameRole[^1];
+    }
+
+    /// <summary>From the hub to the page of a companion or a beast.</summary>
+    public static void OpenRole(this HeadlessGame game, int index)
+    {
+        var race = gameRole[index].Race;
+        game.TapThrough("洞府", "角色", race == Race.Beast ? "灵兽" : "同道", $"{race}|{index}");
+    }
+
+    /// <summary>Presses a control that opens the picker, and chooses the entry there.</summary>
+    public static void Choose(this HeadlessGame game, string opener, GameItem entry)
+    {
+        game.Tap(opener);
+        game.TapRow(FindEntry(entry.ID, entry.Number)!);
+        game.Tap("选择");
+    }
+}
