@@ -5,7 +5,8 @@ namespace Lumora.Game.Tests;
 /// <summary>The ways to a role's page and through its slots.</summary>
 internal static class RoleTaps
 {
-    public static Item Manual(string nature, int grade) => ItemData.First(row => row.Skill_Nature == nature && row.Quality == grade);
+    public static Item Manual(string nature, int grade) =>
+        ItemData.First(row => row.Skill_Nature == nature && row.Quality == grade);
 
     public static GameRole Recruit(this HeadlessGame game, int id, int quality)
     {

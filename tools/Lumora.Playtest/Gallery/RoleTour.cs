@@ -59,7 +59,8 @@ public sealed class RoleTour : ITour
             Main.StorageAddItem(Numbers.Int(mountainTalentName[line, 1]), 1200);
             for (var column = 0; column < mountainTalent.Length; column++)
                 gameRes.Mountain[line, column] = 0.35 * (1 + line + column);
-            (gameRes.Mountain[line, MountainColumn.Strengthenings], gameRes.Mountain[line, MountainColumn.Pick]) = (99 * line, line);
+            gameRes.Mountain[line, MountainColumn.Strengthenings] = 99 * line;
+            gameRes.Mountain[line, MountainColumn.Pick] = line;
         }
         for (var stat = 0; stat < gameRes.Blood.Length; stat++)
             gameRes.Blood[stat] = gameRes.Sward[stat] = 139 - 17 * stat;

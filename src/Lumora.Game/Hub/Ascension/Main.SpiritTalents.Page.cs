@@ -13,23 +13,24 @@ public partial class Main
     private PageView mountain_page = null!, mountain_choose_page = null!, mountain_introduction_page = null!;
     private TextView mountain_telent_choose_tip = null!;
 
+    /// <summary>There are as many columns as lines, so this counts either.</summary>
+    private static IEnumerable<int> EachTalent => Enumerable.Range(0, TalentLines);
+
     private void BuildSpiritTalentPages()
     {
-        var lines = Enumerable.Range(0, TalentLines);
         mountain_page = UpgradePage("灵界天赋", "Backdrop/Abyss", MountainPageClose,
             "每次强化随机提升一项天赋，并增加该系属性与抗性。\n每种山石可为主角选择一项天赋，离开本页后生效。",
-            lines.Select(line =>
-                UpgradeRow(line, StoneOf(line), MountainStrong, mountain_cost[line], StoneTitle(line), mountain_telent_inf[line])),
+            EachTalent.Select(line => UpgradeRow(line, StoneOf(line), MountainStrong, mountain_cost[line],
+                StoneTitle(line), mountain_telent_inf[line])),
             Row(
                 Button("查看概率", MountainintroductionPageOpen).Size(200, 68),
                 PrimaryButton("选择天赋", MountainChoosePageOpen)).Gap(32).Centered());
         mountain_choose_page = Page("天赋选择", MountainChoosePageClose,
-            Scroll(Column(lines.Select(TalentPickCard)).Gap(8)),
+            Scroll(Column(EachTalent.Select(TalentPickCard)).Gap(8)),
             DarkCard(mountain_telent_choose_tip = Label().Font(22).Light().Centered()),
             PrimaryButton("确定", MountainChoosePageConfirm).Middle());
-        mountain_introduction_page = Dialog("强化概率", MountainintroductionPageClose, lines.Select(line => Card(Row(
-            StoneTitle(line).Wide(160),
-            mountain_telent_pr[line].Font(TextSize.Small).Grow()))));
+        mountain_introduction_page = Dialog("强化概率", MountainintroductionPageClose,
+            EachTalent.Select(line => Card(Row(StoneTitle(line).Wide(160), mountain_telent_pr[line].Font(TextSize.Small).Grow()))));
         HubEntries.SpiritTalents.Bind(MountainPageOpen);
     }
 
@@ -37,8 +38,8 @@ public partial class Main
         Row(Picture(Pictures.Nature(line)).Size(30), Label(mountainTalentName[line, 0]).Bold()).Gap(Space.Tight);
 
     private Node TalentPickCard(int line) => Card(Row(
-        Column(MaterialTile.Of(StoneOf(line), 80).Middle(), Note(mountainTalentName[line, 0]).Tint(Palette.Ink).Centered()).Gap(2),
-        Grid(columns: 3, Enumerable.Range(0, TalentLines).Select(column => TalentPickButton(line, column))).Gap(Space.Tight).Grow()))
+        Column(MaterialTile.Of(StoneOf(line), 80).Middle(), Note(mountainTalentName[line, 0]).Centered()).Gap(2),
+        Grid(columns: 3, EachTalent.Select(column => TalentPickButton(line, column))).Gap(Space.Tight).Grow()))
         .Pad(Space.Gap, Space.Gap);
 
     private Node TalentPickButton(int line, int column) =>
@@ -76,5 +77,5 @@ public partial class Main
         $"{SpiritTalentName(column)}:{Numbers.TwoDecimals(gameRes.Mountain[line, column])}";
 
     private static string InTwoRows(Func<int, string> entry) =>
-        string.Join('\n', Enumerable.Range(0, TalentLines).Select(entry).Chunk(TalentLines / 2).Select(row => string.Concat(row)));
+        string.Join('\n', EachTalent.Select(entry).Chunk(TalentLines / 2).Select(row => string.Concat(row)));
 }
