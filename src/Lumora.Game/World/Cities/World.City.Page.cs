@@ -12,10 +12,10 @@ public partial class World
     private void BuildCityPage()
     {
         city_page = ScenePage("城市", null, CityPageClose,
-            city_market = Landmark("坊市", SectBuildings.Storehouse, MarketPageOpen).At(-245, 5),
-            Landmark("道友", SectBuildings.RecruitingOffice, FriendPageOpen).At(245, 5),
-            city_battle = Landmark("主线", SectBuildings.WarRoom, MainLinePageOpen).At(-105, -140),
-            Landmark("宗门", SectBuildings.Hall, SectPageOpen).At(105, -140),
+            city_market = Landmark("坊市", SectBuildings.Storehouse, MarketPageOpen).At(-102, -5),
+            Landmark("道友", SectBuildings.RecruitingOffice, FriendPageOpen).At(102, -5),
+            city_battle = Landmark("主线", SectBuildings.WarRoom, MainLinePageOpen).At(-150, -190),
+            Landmark("宗门", SectBuildings.Hall, SectPageOpen).At(150, -190),
             Column(
                 Purse(),
                 Spacer(),

@@ -12,7 +12,7 @@ public partial class World
     private Node city_map = null!, city_map1 = null!, city_player = null!;
     private TextView crack_inf = null!;
 
-    /// <summary>The strip under the map. Each activity adds its IconButton; there is room for six in all.</summary>
+    /// <summary>The strip under the map. Each activity adds its IconButton; there is room for seven in all.</summary>
     private StackView world_entries = null!;
 
     private void BuildWorldPage()
@@ -22,11 +22,12 @@ public partial class World
         city_player = new Node(Overlay(Picture(Pictures.Role(RoleIds.Protagonist)).Size(58))
             .On(Styles.Medallion with { Border = Palette.Cinnabar, BorderWidth = 4 }).Size(76).At(-84, 0)).Named("player");
         map_window = new ScrollView(Overlay(city_map, city_map1, city_player).Size(Atlas.MapWidth, Atlas.MapHeight)).Fill();
-        world_entries = Row(IconButton("tower", TowerName, TowerPageOpen)).Centered().On(new BoxStyle(Palette.DeepJade)).Tall(132);
+        world_entries = Row(IconButton("world", "空间节点", CrackPageOpen), IconButton("tower", TowerName, TowerPageOpen))
+            .Centered().On(new BoxStyle(Palette.DeepJade)).Tall(132);
 
-        var controls = Column(Purse(), IconButton("world", "空间节点", CrackPageOpen).Right()).Pad(Space.Margin).Top().FillWidth();
+        var purse = Column(Purse()).Pad(Space.Margin).Top().FillWidth();
         world_page = ScenePage("世界", null, WorldPageClose,
-            Column(Overlay(map_window, controls).Grow(), Divider(), world_entries).Gap(0).Fill());
+            Column(Overlay(map_window, purse).Grow(), Divider(), world_entries).Gap(0).Fill());
     }
 
     private void BuildCrackPage() =>
