@@ -63,7 +63,8 @@ public class MarketTests
     {
         using var game = Saves.AtRealm(0);
         MarketData.RemoveAll(good => good.Type == MarketType.Valuable);
-        MarketData.Add(new() { ID = Iron, Type = MarketType.Valuable, Price = 9, Sell_Limit = 1, Buy_Show = buyShow, Show_Limit = counter });
+        MarketData.Add(new() { ID = Iron, Type = MarketType.Valuable, Price = 9, Sell_Limit = 1 });
+        (MarketData[^1].Buy_Show, MarketData[^1].Show_Limit) = (buyShow, counter);
         var gold = gameRes.Gold;
         game.TapThrough("世界", "map/100", "坊市", "珍品", "购买");
         Assert.Equal(["此物暂不出售"], game.Toasts);
@@ -78,11 +79,12 @@ public class MarketTests
         using var game = Saves.AtRealm(3);
         game.TapThrough("世界", "map/100");
         World.city_get.Fall_Quality = "90|91";
-        foreach (var good in MarketData.Where(good => good.Type == MarketType.Manual).Take(candidates))
-            good.Fall_Quality = 91;
+        foreach (var manual in ItemData.Where(item => item.Type == ItemType.Manual).Take(candidates))
+            MarketData.AddRange(Enumerable.Repeat(new Market { ID = manual.ID, Type = MarketType.Manual, Fall_Quality = 91 }, 2));
         World.market_black_init = true;
         game.Settle();
-        var goods = game.Nodes().Single(node => node.Name == "rarities").Children.Select(row => Numbers.IntAt(row.Name, 0)).ToList();
+        var shelf = game.Nodes().Single(node => node.Name == "rarities");
+        var goods = shelf.Children.Select(row => Numbers.IntAt(row.Name, 0)).ToList();
         Assert.Equal((shown, shown), (goods.Count, goods.Distinct().Count()));
         Assert.False(game.CanTap("珍品"));
 

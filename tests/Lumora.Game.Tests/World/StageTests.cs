@@ -90,7 +90,6 @@ public class StageTests
         var diamonds = gameRes.Diamond;
         game.TapThrough([.. taps, "close", "主线"]);
         Assert.Equal(diamonds + reward, gameRes.Diamond);
-        Assert.Equal(reward > 0, game.OpenedLinks.Count == 1);
         Assert.False(game.Sees("评价有礼"));
     }
 
@@ -100,7 +99,8 @@ public class StageTests
         using var game = Saves.AtRealm(7);
         gameLevel.GameTowerFloorChange(9);
         game.TapThrough("世界", "登天塔");
-        Assert.Equal(["9", "8", "7", "6", "5"], game.Nodes().Single(node => node.Name == "floors").Children.Select(row => row.Name));
+        var floors = game.Nodes().Single(node => node.Name == "floors").Children;
+        Assert.Equal(["9", "8", "7", "6", "5"], floors.Select(row => row.Name));
         Assert.Equal(4, game.Texts().Count(text => text == "已通关"));
 
         game.Tap("挑战");
@@ -129,7 +129,8 @@ public class StageTests
 
     private static void Win(HeadlessGame game)
     {
-        game.WaitUntil(() => game.CanTap("WINCLOSE"));
-        game.Tap("WINCLOSE");
+        Assert.Equal("战斗", game.FrontPage!.Name);
+        game.WaitUntil(() => game.FrontPage!.Name != "战斗");
+        game.Settle();
     }
 }

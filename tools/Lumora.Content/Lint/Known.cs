@@ -9,7 +9,6 @@ internal static class Known
     /// <summary>What a text column holds when it has no value.</summary>
     public const string None = "null";
 
-    public const int StagesPerChapter = 20;
     public const int TeamSize = 5;
     public const int MainLineGroup = 0;
     public const int SideLineGroup = 1;

@@ -9,10 +9,6 @@ public partial class Battle
     /// <summary>The <c>type</c> values of <see cref="MalineBattleReward"/>. A first clear makes its drops certain.</summary>
     public const int OrdinaryReward = 0, FirstClearReward = 1;
 
-    private const int PayingGroup = 0;
-    private const int LastStageOfChapter = 20;
-    private const int ItemDrops = 0;
-
     /// <summary>Pays the reward of a monster group <paramref name="times"/> times over, with a toast for each.</summary>
     public static void MalineBattleReward(int id, int times, int type)
     {
@@ -34,7 +30,7 @@ public partial class Battle
     /// <summary>Pays for a beaten group, and moves the main line on if it was the next stage.</summary>
     private static void ClearStage(int id)
     {
-        if (FindGroup(id) is not { Type: PayingGroup } group)
+        if (FindGroup(id) is not { Type: StageKind.Main } group)
             return;
         if (group.Mainline == gameLevel.Game_Mainline && group.Order == gameLevel.Game_Mainline_Order)
             AdvanceMainline(group);
@@ -43,7 +39,7 @@ public partial class Battle
 
     private static void AdvanceMainline(MonsterGroup cleared)
     {
-        if (cleared.Order < LastStageOfChapter)
+        if (cleared.Order < StagesPerChapter)
         {
             gameLevel.GameMainlineOrderChange(cleared.Order + 1);
             return;
@@ -84,7 +80,7 @@ public partial class Battle
                 continue;
             int id = Numbers.Int(ids[i]);
             int amountOrQuality = Numbers.IntAt(group.Reward_Num_Quality, i);
-            if (group.Reward_Type != ItemDrops)
+            if (group.Reward_Type != DropKind.Items)
             {
                 Main.StorageAddWeapon(id, amountOrQuality);
                 continue;

@@ -90,6 +90,7 @@ public partial class Database
     public const int gardenMedGrowYear = 1;
 
     // World
+    public const int StagesPerChapter = 20;
     public static readonly int[] energyStarMax =
         [100, 105, 110, 115, 120, 125, 130, 135, 140, 145, 150, 155, 160, 165, 170, 175, 180, 185, 190, 200];
     public const int energyRecoverTime = 216;

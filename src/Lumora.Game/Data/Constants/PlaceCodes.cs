@@ -21,3 +21,10 @@ public static class StageKind
     public const int Main = 0;
     public const int Side = 1;
 }
+
+/// <summary>The Reward_Type of a MonsterGroup row.</summary>
+public static class DropKind
+{
+    public const int Items = 0;
+    public const int Artefacts = 1;
+}

@@ -3,7 +3,8 @@ namespace Lumora.Game;
 public partial class World
 {
     private PageView city_page = null!, deliver_page = null!;
-    private TextView city_name = null!, city_intruction = null!, city_explore_tip = null!, explore_times = null!, deliver_inf = null!;
+    private TextView city_name = null!, city_intruction = null!, city_explore_tip = null!, explore_times = null!;
+    private TextView deliver_inf = null!;
     private ButtonView city_battle = null!, city_market = null!;
 
     /// <summary>The row of the exploration hints, which ends in the exploration button.</summary>

@@ -71,7 +71,8 @@ public partial class World
         if (FindItem(friend.Random_Gift) is not { } own)
             return;
 
-        var (id, name, amount) = Dice.Percent() <= OwnGiftChance ? (own.ID, own.Name, 1) : (ItemIds.SweepToken, "扫荡令", GiftTokens);
+        var givesOwn = Dice.Percent() <= OwnGiftChance;
+        var (id, name, amount) = givesOwn ? (own.ID, own.Name, 1) : (ItemIds.SweepToken, "扫荡令", GiftTokens);
         talk_text.Text += $"\n今日心情甚好,手头有多余一份[{name}]送给你了";
         Main.StorageAddItem(id, amount);
         Main.TipTextShow($"友好度+{FriendshipPerTalk} ,获得 {name} x{amount}");

@@ -19,8 +19,9 @@ public sealed partial class MarketItemDataShow : RowTemplate
     private Market? Offer => MarketData.Find(good => good.ID == item_id && good.Type == item_type);
 
     /// <summary>None once a restock has put something else in this good's slot.</summary>
-    private int UnitsInStock =>
-        gameMarket[city_index].Item_ID.ElementAtOrDefault(item_index) == item_id ? gameMarket[city_index].Item_Num[item_index] : 0;
+    private int UnitsInStock => gameMarket[city_index].Item_ID.ElementAtOrDefault(item_index) == item_id
+        ? gameMarket[city_index].Item_Num[item_index]
+        : 0;
 
     protected override void Start()
     {

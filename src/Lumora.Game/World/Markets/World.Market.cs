@@ -47,7 +47,8 @@ public partial class World
         var city = gameMarket.FindIndex(market => market.ID == city_get.ID);
         foreach (var (slot, id) in (city < 0 ? [] : gameMarket[city].Item_ID).Index())
             market_stock.AddRow<MarketItemDataShow>($"{id}|{MarketType.CityStock}|{city}|{slot}");
-        foreach (var good in MarketData.Where(good => good.Type == MarketType.Valuable && MarketShowLimit(good.Show_Limit, good.Show_para)))
+        var valuables = MarketData.Where(good => good.Type == MarketType.Valuable);
+        foreach (var good in valuables.Where(good => MarketShowLimit(good.Show_Limit, good.Show_para)))
             market_valuables.AddRow<MarketItemDataShow>($"{good.ID}|{good.Type}");
 
         market_page.Title.Text = "坊市";
@@ -59,13 +60,15 @@ public partial class World
         market_black_init = false;
         market_rarities.RemoveChildren();
 
-        var band = Numbers.Ints(city_get.Fall_Quality);
-        var goods = MarketData.FindAll(good => good.Type == MarketType.Manual && good.Fall_Quality >= band[0] && good.Fall_Quality <= band[1]);
+        var (low, high) = (Numbers.IntAt(city_get.Fall_Quality, 0), Numbers.IntAt(city_get.Fall_Quality, 1));
+        var goods = MarketData.FindAll(good =>
+            good.Type == MarketType.Manual && good.Fall_Quality >= low && good.Fall_Quality <= high);
         for (var drawn = 0; drawn < MerchantGoods && goods.Count > 0; drawn++)
         {
-            var good = Dice.Pick(goods);
-            goods.Remove(good);
-            market_rarities.AddRow<MarketItemDataShow>($"{good.ID}|{good.Type}");
+            // A manual may be listed in several bands; it is still shown only once.
+            var id = Dice.Pick(goods).ID;
+            goods.RemoveAll(good => good.ID == id);
+            market_rarities.AddRow<MarketItemDataShow>($"{id}|{MarketType.Manual}");
         }
 
         market_page.Title.Text = "神秘商人";

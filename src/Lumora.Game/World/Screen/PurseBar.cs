@@ -11,7 +11,8 @@ public sealed class PurseBar : Component
     public static Node Create(Action onRefill)
     {
         var purse = new PurseBar();
-        var bar = Row(Icon("gold"), purse.gold, Icon("diamond"), purse.diamond, Icon("energy"), purse.energy, Button("恢复灵力", onRefill))
+        var refill = Button("恢复灵力", onRefill);
+        var bar = Row(Icon("gold"), purse.gold, Icon("diamond"), purse.diamond, Icon("energy"), purse.energy, refill)
             .Gap(Space.Tight).On(Styles.Dark).Pad(Space.Gap, Space.Tight, Space.Tight, Space.Tight).FillWidth();
         bar.CatchesPointer = true;
         bar.Attach(purse);

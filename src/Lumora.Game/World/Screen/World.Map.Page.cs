@@ -55,9 +55,9 @@ public partial class World
     private Node Purse() => PurseBar.Create(EnergyAddPageOpen);
 
     /// <summary>A dialog that asks one question under a picture.</summary>
-    private static PageView Offer(string title, string picture, TextView question, string accept, Action onAccept, Action onClose) =>
+    private static PageView Offer(string title, string picture, TextView question, string accept, Action onYes, Action onClose) =>
         Dialog(title, onClose,
             Picture(picture).Size(160, 140).Middle(),
             question.Centered().Pad(0, Space.Gap),
-            PrimaryButton(accept, onAccept).Middle());
+            PrimaryButton(accept, onYes).Middle());
 }

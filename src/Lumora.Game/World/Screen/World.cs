@@ -1,6 +1,6 @@
 namespace Lumora.Game;
 
-/// <summary>The world screen. Each frame it runs its refreshers in order; each returns at once unless its flag is raised.</summary>
+/// <summary>The world screen. Its refreshers run in order every frame, and rest while their flags are down.</summary>
 public partial class World : Component
 {
     protected override void Awake()

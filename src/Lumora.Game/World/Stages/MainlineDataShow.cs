@@ -14,7 +14,8 @@ public sealed class MainlineDataShow : RowTemplate
     private ButtonView this_button = null!;
 
     protected override Node Build() => this_button = Pressable(OnPress,
-        Column(name = Heading().OneLine(), standing = Note().OneLine()).Gap(2).On(Styles.Panel).Pad(84, 16, 16, 16).Wide(330).Right(),
+        Column(name = Heading().OneLine(), standing = Note().OneLine()).Gap(2)
+            .On(Styles.Panel).Pad(84, 16, 16, 16).Wide(330).Right(),
         medallion = Overlay(photo = Picture().Size(122)).On(Styles.Medallion).Size(136).Left()).Size(400, Height).Middle();
 
     protected override void Start()

@@ -5,9 +5,6 @@ namespace Lumora.Game;
 /// <summary>What the stage page promises.</summary>
 public static class StageRewardText
 {
-    /// <summary>The Reward_Type of a MonsterGroup row.</summary>
-    private const int Items = 0, Artefacts = 1;
-
     /// <summary>What a chapter's stages may drop.</summary>
     public static string Drops(MonsterGroup stage)
     {
@@ -21,8 +18,8 @@ public static class StageRewardText
     /// <summary>What the last stage of a dungeon pays.</summary>
     public static string Prize(MonsterGroup last) => last.Reward_Type switch
     {
-        Items => List(last, Goods),
-        Artefacts => List(last, Artefact),
+        DropKind.Items => List(last, Goods),
+        DropKind.Artefacts => List(last, Artefact),
         _ => "",
     };
 

@@ -13,7 +13,7 @@ public partial class World
     private Node mainline_rush = null!, Mainline_content = null!;
     private ScrollView mainline_trail = null!;
 
-    /// <summary>The stage that the trail was last scrolled to, 0 for none. Until it changes, the player's own scrolling stays.</summary>
+    /// <summary>The stage last scrolled to, 0 for none. Until it changes, the player's own scrolling stays.</summary>
     private int stageInView;
 
     private void BuildMainlinePage()
@@ -38,7 +38,10 @@ public partial class World
     {
         Mainline_content.RemoveChildren();
         foreach (var (step, stage) in stages.Index())
-            Mainline_content.AddRow<MainlineDataShow>($"{stage.Type}|{stage.ID}").Node.At(-TrailSway * MathF.Cos(step * MathF.PI / 3), 0);
+        {
+            var row = Mainline_content.AddRow<MainlineDataShow>($"{stage.Type}|{stage.ID}");
+            row.Node.At(-TrailSway * MathF.Cos(step * MathF.PI / 3), 0);
+        }
 
         var isCurrentChapter = city_get.MainLine == PlaceStages.Chapter && city_get.Number == gameLevel.Game_Mainline;
         if (isCurrentChapter || stageInView == 0)

@@ -5,8 +5,6 @@ namespace Lumora.Game;
 // The stage page of a chapter or a dungeon: its list, and fighting a stage.
 public partial class World
 {
-    private const int StagesPerChapter = 20;
-
     /// <summary>Rebuild the stage list.</summary>
     public static bool mainline_update;
 
@@ -18,28 +16,14 @@ public partial class World
         stage.Mainline < gameLevel.Game_Mainline
         || (stage.Mainline == gameLevel.Game_Mainline && stage.Order < gameLevel.Game_Mainline_Order);
 
-    /// <summary>Asks for a battle against a monster group, at its own levels unless one is given for all.</summary>
-    public static void FightGroup(int groupId, int mode, int? level = null)
-    {
-        Battle.battle_monster_group.Clear();
-        Battle.battle_monster_level.Clear();
-        Battle.battle_monster_group_id = groupId;
-        foreach (var row in GroupRows(groupId))
-        {
-            Battle.battle_monster_group.Add(row.Monster);
-            Battle.battle_monster_level.Add(level ?? row.Monster_Level);
-        }
-        Battle.BattleStart(OpponentKind.Monsters, 0, mode);
-    }
-
     private void MainLinePageOpen()
     {
-        if (gameItem.Count(entry => entry.Type < ItemType.SectGear) > storageSpaceSum[gameLevel.Storage_Space])
+        if (Main.StorageUsed > Main.StorageCapacity)
         {
             Main.TipTextShow("储物已满,请丢弃无用物品,或购买更大储物袋");
             return;
         }
-        if (gameRole.Count > gardenSpaceSum[gameLevel.Garden_Space])
+        if (gameRole.Count > Main.RosterCapacity)
         {
             Main.TipTextShow("角色已满,请聚魂无用角色,或购买更大洞府");
             return;
@@ -110,7 +94,15 @@ public partial class World
         var (kind, groupId) = (Numbers.IntAt(child_name, 0), Numbers.IntAt(child_name, 1));
         if (mainline_rush_choose_num > 0)
             Sweep(kind, groupId);
-        else if (SpendEnergy(city_get.Energy))
-            FightGroup(groupId, BattleMode.Mainline);
+        else
+            FightStage(groupId);
+    }
+
+    private static void FightStage(int groupId)
+    {
+        if (!SpendEnergy(city_get.Energy))
+            return;
+        Battle.FieldMonsters(groupId);
+        Battle.BattleStart(OpponentKind.Monsters, 0, BattleMode.Mainline);
     }
 }

@@ -65,7 +65,9 @@ public sealed class TowerDataShow : RowTemplate
 
     private void BattleButton()
     {
-        if (FindTower(index) is { } floor)
-            World.FightGroup(floor.Monster_Group, BattleMode.Tower, floor.Monster_Level);
+        if (FindTower(index) is not { } floor)
+            return;
+        Battle.FieldMonsters(floor.Monster_Group, floor.Monster_Level);
+        Battle.BattleStart(OpponentKind.Monsters, 0, BattleMode.Tower);
     }
 }
