@@ -4,10 +4,14 @@ namespace Lumora.Game;
 
 public partial class Main
 {
-    private const float ThunderScale = 1.2f;
+    private const float ThunderScale = 1.1f;
+
+    /// <summary>The role floats above the panel, and sinks to the middle to leave room for the storm clouds.</summary>
+    private const float FigureRestingY = 290, FigureStruckY = -40;
 
     private PageView uplevel_page = null!;
-    private Node uplevel_inf = null!, uplevel_thunder = null!, uplevel_bolts = null!, uplevel_meditator = null!;
+    private Node uplevel_inf = null!, uplevel_thunder = null!, uplevel_bolts = null!;
+    private Node uplevel_figure = null!, uplevel_meditator = null!;
     private ImageView uplevel_portrait = null!, uplevel_photo = null!, uplevel_med_frame = null!, uplevel_med_photo = null!;
     private TextView uplevel_name = null!, uplevel_level = null!, uplevel_PR = null!, uplevel_expend = null!;
     private TextView uplevel_lose = null!, uplevel_med = null!, uplevel_med_sum = null!;
@@ -17,12 +21,12 @@ public partial class Main
         uplevel_page = ScenePage("渡劫", "Backdrop/Hub", UplevelPageClose,
             Overlay().On(new BoxStyle(Palette.DeepJade.WithAlpha(0.45f))).Fill(),
             uplevel_thunder = Overlay(
-                Heading("天雷滚滚，凝神渡劫……").Font(TextSize.Title).Outlined().At(0, -260))
+                Heading("天雷滚滚，凝神渡劫……").Font(TextSize.Title).Outlined().At(0, -400))
                 .On(new BoxStyle(Palette.Ink.WithAlpha(0.7f))).Fill().Hidden(),
-            Overlay(
+            uplevel_figure = Overlay(
                 uplevel_meditator = Picture("Hub/Meditator"),
                 uplevel_portrait = Frame(uplevel_photo = Picture()).Size(340).Middle().With(frame => frame.AlignY = Align.Center),
-                uplevel_bolts = new Node()).Size(480, 520).At(0, 290),
+                uplevel_bolts = new Node()).Size(480, 520),
             uplevel_inf = Column(BreakthroughPanel()).Pad(24).Bottom().FillWidth());
 
     private Node BreakthroughPanel() => Panel(
@@ -79,6 +83,7 @@ public partial class Main
     {
         uplevel_inf.Visible = !striking;
         uplevel_thunder.Visible = striking;
+        uplevel_figure.At(0, striking ? FigureStruckY : FigureRestingY);
         uplevel_bolts.RemoveChildren();
         if (!striking)
             return;
