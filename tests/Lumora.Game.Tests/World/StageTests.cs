@@ -5,6 +5,32 @@ namespace Lumora.Game.Tests;
 public class StageTests
 {
     [Fact]
+    public void ANewPlayerEquipsAnArtefactWinsTheFirstStageAndSweepsIt()
+    {
+        using var game = HeadlessGame.NewPlayer();
+        var starter = FindWeapon(gameItem.First(entry => entry.Type == ItemType.Artefact).ID)!;
+        game.TapThrough("洞府", "角色", HeadlessGame.PlayerName, "attack/0", starter.Name, "选择");
+        while (game.FrontPage!.Name != "hub")
+            game.Tap("close");
+
+        game.TapThrough("世界", "map/100", "坊市", "珍品", "购买", "close", "主线", Stage(1));
+        Win(game);
+        game.TapThrough("+", Stage(1));
+        game.Expect("扫荡中");
+    }
+
+    [Fact]
+    public void TheLastStageOfAChapterOpensTheRoadToTheNextCity()
+    {
+        using var game = AtFirstChapter(nextStage: 20);
+        game.TapThrough("不想要", Stage(20));
+        Win(game);
+        Assert.Equal(20, game.Texts().Count(text => text == "已通关"));
+        game.TapThrough("close", "close", "map/200", "传送", "主线");
+        Assert.True(game.CanTap("点击挑战", near: "2-1"));
+    }
+
+    [Fact]
     public void WinningAStageCostsItsEnergyAndOpensTheNext()
     {
         using var game = AtFirstChapter(nextStage: 1);

@@ -29,7 +29,7 @@ public partial class World
         mainline_page = ScenePage("关卡", null, MainLinePageClose, Column(
             Purse(),
             mainline_trail = Scroll(Mainline_content = Column().Named("stages")),
-            Panel(mainline_reward = Label(), mainline_energy_cost = Note().Tint(Palette.Jade), mainline_rush))
+            Panel(mainline_reward = Label().Font(22), mainline_energy_cost = Note().Tint(Palette.Jade), mainline_rush))
             .Pad(Space.Margin).Fill());
         mainline_name = mainline_page.Title;
     }
