@@ -20,7 +20,7 @@ public static class TableFile
         {
             var folder = new DirectoryInfo(AppContext.BaseDirectory);
             while (!File.Exists(Path.Combine(folder.FullName, "Lumora.slnx")))
-                folder = folder.Parent ?? throw new DirectoryNotFoundException("The content tool must run inside the repository.");
+                folder = folder.Parent ?? throw new DirectoryNotFoundException("The tool must run inside the repository.");
             return Path.Combine(folder.FullName, "resources");
         }
     }

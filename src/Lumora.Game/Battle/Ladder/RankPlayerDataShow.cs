@@ -4,7 +4,8 @@ namespace Lumora.Game;
 public class RankPlayerDataShow : RowTemplate
 {
     private readonly TextView player_place = Label().Bold().OneLine().Centered();
-    private readonly TextView player_name = Label(), player_level = Note().Font(22), player_score = Label().Tint(Palette.Jade).Bold();
+    private readonly TextView player_name = Label(), player_level = Note().Font(22);
+    private readonly TextView player_score = Label().Tint(Palette.Jade).Bold();
 
     private BoxView badge = null!;
     private StackView card = null!;
