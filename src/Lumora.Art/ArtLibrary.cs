@@ -13,6 +13,10 @@ public sealed class ArtLibrary(Func<string, string?> readTable) : IArtSource
         .. tables.Paths("Monster"), .. tables.Paths("Item"), .. tables.Paths("Weapon"),
     ];
 
+    public static IEnumerable<string> EffectPaths => EffectLibrary.All.Keys;
+
+    public static IEnumerable<string> SoundPaths => SoundLibrary.All.Keys;
+
     public Painting? FindPicture(string path) => path.Split('/', 2) switch
     {
         ["Monster", var id] => Monsters.Find(tables.Row("Monster", id)),
@@ -23,7 +27,7 @@ public sealed class ArtLibrary(Func<string, string?> readTable) : IArtSource
             ?? SceneryPictures.All.GetValueOrDefault(path),
     };
 
-    public Animation? FindEffect(string path) => null;
+    public Animation? FindEffect(string path) => EffectLibrary.All.GetValueOrDefault(path);
 
-    public Func<float[]>? FindSound(string path) => null;
+    public Func<float[]>? FindSound(string path) => SoundLibrary.All.GetValueOrDefault(path);
 }

@@ -191,7 +191,7 @@ internal sealed partial class Treasure
     {
         b.Stroke("M0 58Q20 62 24 38M0 58Q26 66 31 44", 4.5f, Cinnabar);
         b.Even("M0-70L10-54L8 26H0", blade);
-        b.Wash("M0-68L9-54L7 26H0Z", tint.Darker(0.2f).Thinned(0.3f));
+        b.Wash("M0-68L9-54L7 26H0Z", tint.Thinned(0.12f + quality * 0.1f));
         b.Stroke(IsFine ? "M0-48Q5-38 0-28T0-8T0 20" : "M0-54V22", 2.6f, Deep);
         b.Rod("M0 32V54", 7, Deep);
         b.Even(IsFine ? "M0 16L9 24Q20 24 23 12Q30 36 0 36" : "M0 22L18 24V32L0 34", Trim);

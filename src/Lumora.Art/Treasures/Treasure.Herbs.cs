@@ -49,7 +49,7 @@ internal sealed partial class Treasure
             b.Even("M0-50Q20-56 8-34H0", Cinnabar);
             b.Even("M0-36H14L10-24C42-14 36 26 20 46H0", White);
             b.Even("M0-14L21 9L0 32", tint);
-            b.Line("M0 0V18M-9 9H9", 4, White);
+            Blossom(b, 0, 9, 11, White);
         }
         Orb(32, 33, 15, tint);
     }

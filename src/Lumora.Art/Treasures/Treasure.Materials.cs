@@ -27,8 +27,9 @@ internal sealed partial class Treasure
 
     public void ThunderSand()
     {
-        Sand();
-        b.Part("M22-54L-8-16H8L-2 14L34-26H17Z", BrightGold);
+        b.Placed(0, 2, 0.8f, 0, _ => Sand());
+        b.Even("M0 26H48Q40 48 0 50", White);
+        b.Mirrored(() => b.Part("M44-46L18-24L29-20L18 2L48-24L36-29Z", BrightGold));
     }
 
     public void Timber()
@@ -54,9 +55,11 @@ internal sealed partial class Treasure
 
     public void Clay()
     {
-        b.Part("M-46 30Q-50 8-32 2Q-32-22-12-22Q0-44 18-24Q36-20 34 2Q52 10 46 32Q0 50-46 30Z", tint);
-        b.Stroke("M-32 4Q-6 18 30 4M-14-20Q2-8 20-18M-30 26Q-8 34 12 28", 3.4f, Deep);
-        Shine("M-24-4Q-22-14-14-14");
+        b.Part("M-42-12L0 4V46L-42 28Z", tint);
+        b.Part("M42-12L0 4V46L42 28Z", Deep);
+        b.Part("M-42-12L0-30L42-12L0 4Z", tint.Lighter(0.35f));
+        b.Stroke("M-41 2Q-20 4 0 19Q20 14 41 0M-41 16Q-20 28 0 32Q20 20 41 15", 3.4f, BrightGold);
+        b.Placed(0, -28, 0.46f, 0, _ => Peaks(Straw));
     }
 
     public void Bones()

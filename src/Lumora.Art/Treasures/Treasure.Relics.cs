@@ -81,14 +81,14 @@ internal sealed partial class Treasure
 
     public void Vase()
     {
-        var glaze = Rgb(0x6CB898).Mix(tint, 0.45f);
+        var glaze = Rgb(0x58C0A0).Mix(tint, 0.2f);
         Frond(0, -36, 0.6f, 50, Leaf);
         b.Even("M0-42H14Q4-28 10-16C40-4 34 32 16 44L19 50H0", glaze);
         b.Rod("M-9-19H9M-16 45H16", 3, Trim);
         if (quality < 2)
             b.Line("M8-12L2 2L12 12L3 26L7 40M2 2L-10 8", 2.2f, quality == 0 ? Ink : BrightGold);
         else
-            Motif(0, 18, 0.7f, White);
+            Motif(0, 18, 0.7f, IsFine ? BrightGold : White);
         Shine("M-22 18Q-23 0-11-8");
     }
 

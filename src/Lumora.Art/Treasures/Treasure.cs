@@ -14,7 +14,7 @@ internal sealed partial class Treasure(Brush b, SKColor tint, int quality)
     private SKColor Pale => tint.Lighter(0.6f);
     private SKColor Deep => tint.Darker(0.4f);
     private SKColor Trim => quality switch { 0 => Rgb(0xA88860), 1 => Rgb(0xC8A860), _ => BrightGold };
-    private SKColor Edge => Steel.Lighter(0.4f).Mix(tint, 0.1f + quality * 0.06f);
+    private SKColor Edge => Rgb(0xE2F0FA).Mix(tint, 0.08f);
     private bool IsFine => quality >= 3;
 
     public void Radiance()

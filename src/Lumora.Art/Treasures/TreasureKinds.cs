@@ -9,6 +9,8 @@ internal static class TreasureKinds
     [
         // Artefacts
         new("剑 攻击法器", t => t.Sword()),
+        new("青锋剑 裁云剑", t => t.Sword(), 0x58949C),
+        new("陨星剑", t => t.Sword(), 0x44508C),
         new("飞剑 攻击灵宝", t => t.FlyingSwords()),
         new("木剑", t => t.WoodenSword()),
         new("刀", t => t.Sabre()),
@@ -26,6 +28,7 @@ internal static class TreasureKinds
         new("弓", t => t.Bow()),
         new("轮 攻击玄天之宝", t => t.Wheel()),
         new("尺", t => t.Ruler()),
+        new("玉尺", t => t.Ruler(), 0x58B890),
         new("炬", t => t.Torch()),
         new("扇", t => t.Fan()),
         new("印", t => t.Seal()),
@@ -46,7 +49,11 @@ internal static class TreasureKinds
         new("轮盾", t => t.RoundShield()),
         new("甲 铠 防御灵宝", t => t.Armour()),
         new("衣 袍 裳", t => t.Robe()),
-        new("蓑衣 披 羽衣", t => t.Cape()),
+        new("蓑衣 披", t => t.Cape()),
+        new("雷池甲", t => t.Armour(), 0x7C90B8),
+        new("莲衣", t => t.Robe(), 0xF090A0),
+        new("渡衣", t => t.Robe(), 0x403C58),
+        new("羽衣", t => t.Cape(), 0xF0A030),
         new("盔", t => t.Helmet()),
         new("面", t => t.Mask()),
         new("冕", t => t.Crown()),
@@ -78,6 +85,7 @@ internal static class TreasureKinds
 
         // Medicine and what grows
         new("丹", t => t.Pill()),
+        new("晨露丸", t => t.Pellets(), 0xA0D4E0),
         new("丸", t => t.Pellets()),
         new("散", t => t.Powder()),
         new("通窍丹 固台丹 抱珠丹 护婴丹 叩虚丹 问天丹", t => t.BoxedPill()),
@@ -85,6 +93,8 @@ internal static class TreasureKinds
         new("润脉丹 合骨丹 再造丹 无恙丹", t => t.PillBottle()),
         new("安魂丹 返青丹", t => t.PillBottle(), 0x58A890),
         new("赤霞丹 龙息丹", t => t.Pill(), 0xDC5840),
+        new("一炁丹", t => t.Pill(), 0xF0C848),
+        new("星髓丹", t => t.Pill(), 0x3C50A0),
         new("月魄丹", t => t.Pill(), 0xB4D0E8),
         new("草", t => t.Grass(), 0x6CB070),
         new("诱妖草", t => t.Lure(), 0xC8508C),

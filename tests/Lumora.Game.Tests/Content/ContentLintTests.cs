@@ -35,6 +35,12 @@ public sealed class ContentLintTests : IDisposable
         new("Achieve", 10, "Value", "0|5", "Achieve [10]", "only tier must be 0"),
         new("SectBuilding", 4, "Time", 1, "SectBuilding [4]", "never end"),
         new("SectEnemy", 1002, "Mine", "40|48", "SectEnemy [1002]", "shares a mine"),
+        new("Weapon", 10003, "Name", "无名之物", "Weapon [10003]", "no picture"),
+        new("Monster", 200101, "Photo", 9900, "Monster [200101]", "no picture"),
+        new("Explore", 1002, "Role", "nobody", "Explore [1002]", "no picture"),
+        new("Skill", 10011, "Effect", "burning", "Skill [10011]", "plays once"),
+        new("Skill", 10011, "Audio", "hush", "Skill [10011]", "no sound"),
+        new("Buff", 1001, "Effect", "nothing", "Buff [1001]", "no effect"),
     ];
 
     private readonly Dictionary<string, JsonArray> spoilt = [];

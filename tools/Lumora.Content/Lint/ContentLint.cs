@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Lumora.Art;
 
 namespace Lumora.Content;
 
@@ -25,6 +26,7 @@ public static class ContentLint
         SectRules.Check(report);
         TerritoryRules.Check(report);
         SupplyRules.Check(report);
+        ArtRules.Check(report, new ArtLibrary(readText));
         return [.. report.Breaches.Distinct()];
     }
 

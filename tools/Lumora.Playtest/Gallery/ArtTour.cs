@@ -8,8 +8,11 @@ namespace Lumora.Playtest;
 public sealed class ArtTour : ITour
 {
     private const int CaptionHeight = 18;
+    private const int WidestFighterReach = 200;
+    private const float FighterSize = 150;
 
     private static readonly SKColor Paper = new(0xFFF3ECDC);
+    private static readonly float[] Moments = [0.12f, 0.3f, 0.5f, 0.7f, 0.88f];
 
     private readonly ArtLibrary art = new(Assets.ReadFromDisk);
 
@@ -25,6 +28,9 @@ public sealed class ArtTour : ITour
         Save(gallery.FileFor("scenes"), 10, 200, families["scenes"]);
         Save(gallery.FileFor("items"), 20, 96, Framed("Item"));
         Save(gallery.FileFor("artefacts"), 12, 112, Framed("Weapon"));
+        var effects = ArtLibrary.EffectPaths.ToLookup(path => art.FindEffect(path)!.Reach.Width > WidestFighterReach);
+        Save(gallery.FileFor("effects"), 2 * Moments.Length, 150, effects[false].SelectMany(Frames));
+        Save(gallery.FileFor("effects-wide"), Moments.Length, 280, effects[true].SelectMany(Frames));
     }
 
     private static string FamilyOf(string path) => path.Split('/')[0] switch
@@ -39,6 +45,15 @@ public sealed class ArtTour : ITour
     private IEnumerable<Cell> Framed(string table) =>
         JsonElement.Parse(Assets.ReadFromDisk("Json/" + table)!).EnumerateArray().Select(row =>
             Still($"{row.GetProperty("Name")}", $"ItemBG/{row.GetProperty("Quality")}", $"{table}/{row.GetProperty("ID")}"));
+
+    private IEnumerable<Cell> Frames(string path) => Moments.Select(progress => new Cell(path, (canvas, side) =>
+    {
+        var effect = art.FindEffect(path)!;
+        canvas.Scale(side / 2 / Math.Max(effect.Reach.Width, effect.Reach.Height));
+        canvas.ClipRect(SKRect.Inflate(SKRect.Empty, effect.Reach.Width, effect.Reach.Height));
+        Still("", "Role/1").Paint(canvas, FighterSize);
+        effect.Paint(canvas, progress);
+    }));
 
     private Cell Still(string caption, params string[] layers) => new(caption, (canvas, side) =>
     {
