@@ -47,5 +47,6 @@ internal static class EffectLibrary
             paint(moment);
         });
 
-    private static Animation Loop(float seconds, Action<Moment> paint) => Once(seconds, new(90, 100), paint) with { Loops = true };
+    private static Animation Loop(float seconds, Action<Moment> paint) =>
+        Once(seconds, new(90, 100), paint) with { Loops = true };
 }

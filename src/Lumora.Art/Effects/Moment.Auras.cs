@@ -2,7 +2,10 @@ using static Lumora.Art.Palette;
 
 namespace Lumora.Art;
 
-/// <summary>The marks of buffs. Each keeps to its own part of the fighter and off the face, as several can show at once.</summary>
+/// <summary>
+/// The marks of buffs. Each keeps to its own part of the fighter and off the face, as several can show
+/// at once.
+/// </summary>
 internal sealed partial class Moment
 {
     private static readonly Form Chevron = "M-13 6L0-8L13 6V14L0 2L-13 14Z";

@@ -6,14 +6,18 @@ namespace Lumora.Art;
 internal sealed partial class Moment
 {
     private static readonly Form Sword = "M0 50L-7 34L-6-24H-16V-30H-3V-50H3V-30H16V-24H6L7 34Z";
-    private static readonly Form Breaker = "M-150 0C-80-10-70-170 30-166C90-162 104-104 70-86C72-120 20-124 16-80C12-30 70-6 130 0Z";
-    private static readonly Form Foam = Form.Ribbon("M-70-70C-30-190 104-180 76-94M-84-14Q-40-40-22-100M-30-10Q-14-30-10-64", 0, 13, 12, 3);
+    private static readonly Form Breaker =
+        "M-150 0C-80-10-70-170 30-166C90-162 104-104 70-86C72-120 20-124 16-80C12-30 70-6 130 0Z";
+    private static readonly Form Foam =
+        Form.Ribbon("M-70-70C-30-190 104-180 76-94M-84-14Q-40-40-22-100M-30-10Q-14-30-10-64", 0, 13, 12, 3);
     private static readonly Form Wraith = "M-24-10C-24-46 26-46 26-10C26 20 10 44-30 56Q-10 36-18 26L-34 32Q-22 14-24-10Z";
     private static readonly Form WraithFace = "M-16-22L-3-14L-13-9Z M18-22L5-14L15-9Z M1-6C12-6 8 18 0 18C-8 18-9-6 1-6Z";
-    private static readonly Form Lightning =
-        "M0 0L-22-58L14-104L-30-186L26-252L-12-330L20-420M26-252L84-214L72-170L128-112M-12-330L-80-286L-66-236L-136-170";
+    private static readonly Form Lightning = "M150-210L118-150L146-124L96-66L118-44L62 4L74 22L24 58 " +
+        "M146-124L204-70L184-34L240 30L218 80L262 170L244 216L276 330 M184-34L160 30L182 66L150 150";
+    private static readonly Form LightningGlow = Form.Ribbon(Lightning, 18, 14, 9, 0);
+    private static readonly Form LightningCore = Form.Ribbon(Lightning, 7, 5, 3, 0);
 
-    public void SwordRain() => Across(18, (x, y, progress) =>
+    public void SwordRain() => Across(12, (x, y, progress) =>
     {
         var drop = 110 * (1 - Math.Min(1, progress * 2.2f));
         Stamp(Sword, x + drop * 0.36f, y - drop, 1.05f, 20, Ink, Life(progress));
@@ -21,12 +25,12 @@ internal sealed partial class Moment
         Stamp(Star, x - 17, y + 46, 2.4f * Swell(progress * 2 - 1), 0, Amber, progress > 0.5f ? 1 : 0);
     });
 
-    public void FireStorm() => Across(13, (x, y, progress) =>
-        Lit(Tongue, x, y + 60, 2.6f * Rush(progress), 12 + 8 * MathF.Sin(t * 18 + x), Ember, Blaze, Life(progress) * 0.9f));
+    public void FireStorm() => Across(9, (x, y, progress) =>
+        Lit(Tongue, x, y + 60, 2.9f * Rush(progress), 12 + 8 * MathF.Sin(t * 18 + x), Ember, Blaze, Life(progress) * 0.9f));
 
     public void Landslide() => Across(7, (x, y, progress) => Crash(x, y, 1.2f, progress));
 
-    public void Miasma() => Across(6, (x, y, progress) => Fumes(x * 0.85f, y, progress));
+    public void Miasma() => Across(4, (x, y, progress) => Fumes(x * 0.85f, y, progress));
 
     public void GhostWail() => Across(9, (x, y, progress) =>
     {
@@ -37,28 +41,28 @@ internal sealed partial class Moment
 
     public void TidalWave()
     {
-        for (var wave = 0; wave < 3; wave++)
+        for (var wave = 0; wave < 2; wave++)
         {
-            var roll = During(wave * 0.12f, 0.76f);
-            var (x, y, height) = (460 * roll - 220, 20 + wave * 66, 0.55f + 0.5f * Swell(roll));
+            var roll = During(wave * 0.2f, 0.8f);
+            var (x, y, height) = (460 * roll - 220, 36 + wave * 110, 0.55f + 0.5f * Swell(roll));
             Stamp(Breaker, x, y, height, 0, Sea.Lighter(wave * 0.14f), Life(roll) * 0.85f);
             Stamp(Foam, x, y, height, 0, White, Life(roll));
             Burst(Drop, x + 60, y - 120, 4, 60, Sea, roll * 2 % 1);
         }
     }
 
-    /// <summary>Clouds close overhead, three bolts strike the origin, and the clouds part again.</summary>
+    /// <summary>Clouds close overhead, lightning strikes three times, and the clouds part again.</summary>
     public void Tribulation()
     {
         var gathered = Rush(During(0, 0.1f)) * (1 - During(0.85f, 0.15f));
         for (var strike = 0; strike < 3; strike++)
             Strike(During(0.03f + strike * 0.28f, 0.2f + strike * 0.05f), strike);
-        for (var cloud = 0; cloud < 6; cloud++)
+        for (var cloud = 0; cloud < 4; cloud++)
         {
             var side = cloud % 2 * 2 - 1;
-            var x = side * (235 - cloud / 2 * 88 + 220 * (1 - gathered) + 10 * MathF.Sin(t * 9 + cloud));
-            var y = -440 + 44 * Scatter(cloud);
-            Cloud(x, y, side * 2.7f, Gloom.Mix(Ink, 0.6f).Lighter(0.24f - cloud * 0.045f), Violet.Lighter(0.4f), gathered * 2);
+            var x = side * (225 - cloud / 2 * 140 + 220 * (1 - gathered) + 10 * MathF.Sin(t * 9 + cloud));
+            var y = -196 - cloud / 2 * 30;
+            Cloud(x, y, -side * 1.9f, Gloom.Mix(Ink, 0.6f).Lighter(0.24f - cloud * 0.045f), Violet, gathered * 2);
         }
     }
 
@@ -67,13 +71,14 @@ internal sealed partial class Moment
         if (progress is <= 0 or >= 1)
             return;
         var glare = Life(progress) * (1.1f + 0.3f * MathF.Cos(progress * 30));
-        canvas.Save();
-        canvas.Scale(order == 1 ? -1 : 1, 1);
-        canvas.DrawPath(Lightning.Path, Pigment(Violet.Darker(0.2f), glare, 13 + order * 4));
-        canvas.DrawPath(Lightning.Path, Pigment(White, glare, 5 + order * 2));
-        canvas.Restore();
-        Lit(Star, 0, 0, 6 * Rush(progress), 0, Blaze, White, glare);
-        Burst(Shard, 0, 0, 10, 170 + order * 50, Amber, progress, 1.4f);
+        // From the right, from the left, and at last from both sides.
+        for (var side = order == 0 ? 1 : -1; side <= (order == 1 ? -1 : 1); side += 2)
+        {
+            Stamp(LightningGlow, 0, 0, side, 0, Violet, glare * 0.7f);
+            Stamp(LightningCore, 0, 0, side, 0, White, glare);
+        }
+        Lit(Star, 0, 50, 4 * Rush(progress), 0, Blaze, White, glare);
+        Burst(Star, 0, 50, 10, 170 + order * 50, Blaze, progress, 0.8f);
     }
 
     /// <summary>Plays something at places all over a side, one after another from the left.</summary>

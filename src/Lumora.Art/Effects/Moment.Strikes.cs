@@ -5,7 +5,8 @@ namespace Lumora.Art;
 /// <summary>The skills that land on one fighter.</summary>
 internal sealed partial class Moment
 {
-    private static readonly Form Talons = Form.Ribbon("M84-54Q30-96-4-30M92-14Q50-58 10-8M92 22Q56-6 18 14M84 50Q36 88 0 34", 4, 17, 12, 0);
+    private static readonly Form Talons =
+        Form.Ribbon("M84-54Q30-96-4-30M92-14Q50-58 10-8M92 22Q56-6 18 14M84 50Q36 88 0 34", 4, 17, 12, 0);
     private static readonly Form Tendril = Form.Ribbon("M0 0C60-20 56-50 0-58C-54-66-50-100 0-108Q34-114 26-140", 13, 12, 8, 0);
 
     public void SwordSlash()

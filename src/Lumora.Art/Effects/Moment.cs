@@ -27,7 +27,8 @@ internal sealed partial class Moment(SKCanvas canvas, float t) : IDisposable
     private static readonly Form Drop = "M0 14C-14-8-6-12 0-12C6-12 14-8 0 14Z";
     private static readonly Form Boulder = "M-30-6L-16-26L12-30L30-10L26 18L2 30L-24 20Z";
     private static readonly Form Facet = "M-27-6L-15-23L11-27L16-8L-6 6Z";
-    private static readonly Form Puff = "M-44 14C-64 8-54-16-38-12C-38-34-8-38-2-20C10-30 30-20 26-6C42-10 52 4 70 2C52 24-10 26-44 14Z";
+    private static readonly Form Puff =
+        "M-44 14C-64 8-54-16-38-12C-38-34-8-38-2-20C10-30 30-20 26-6C42-10 52 4 70 2C52 24-10 26-44 14Z";
     private static readonly Form Curl = Form.Ribbon("M-2-20C4-2-16 4-22-6Q-22-15-12-13M26-6Q20 8 4 6", 1, 4, 3, 0);
     private static readonly Form Bolt = "M20-150L-2-100L20-108L2-54L18-60L-4 0L0-40L-18-34L-4-86L-26-78Z";
 

@@ -1,6 +1,9 @@
 namespace Lumora.Art;
 
-/// <summary>The background piece, for a zither in the pentatonic mode on D: a theme, its answer, a climb and a homecoming.</summary>
+/// <summary>
+/// The background piece, for a zither in the pentatonic mode on D: a theme, its answer, a climb and a
+/// homecoming.
+/// </summary>
 internal static class Music
 {
     private const float Beat = 0.92f;
@@ -46,7 +49,7 @@ internal static class Music
         {
             // The phrase swells towards its middle and lingers towards its end, and no two notes fall quite alike.
             var along = (float)step / tune.Length;
-            var time = start + step * Beat / 2 + 0.3f * along * along + 0.02f * Grain.Smooth(start + step);
+            var time = start + step * Beat / 2 + 0.3f * along * along + 0.02f * (1 + Grain.Smooth(start + step));
             var level = (0.7f + 0.3f * MathF.Sin(along * MathF.PI)) * (step % 2 == 0 ? 1 : 0.75f);
             var mark = tune.ElementAtOrDefault(step + 1);
             track.Pluck(time, Pitch(note), level, 3.4f, bend: mark == '/' ? 2 : 0);

@@ -1,6 +1,9 @@
 namespace Lumora.Art;
 
-/// <summary>Samples to lay sounds on. What runs past the end comes round to the start, so a loop has no seam. Times are seconds.</summary>
+/// <summary>
+/// Samples to lay sounds on. What runs past the end comes round to the start, so a loop has no seam.
+/// Times are seconds.
+/// </summary>
 internal sealed class Track(float seconds)
 {
     private const int Rate = IArtSource.SampleRate;
@@ -8,7 +11,10 @@ internal sealed class Track(float seconds)
     private readonly float[] samples = new float[(int)(seconds * Rate)];
     private uint noise = 0x9E3779B9;
 
-    /// <summary>A plucked string: its upper partials die first. A bend is the semitones by which it is pressed up afterwards.</summary>
+    /// <summary>
+    /// A plucked string: its upper partials die first. A bend is the semitones by which it is pressed up
+    /// afterwards.
+    /// </summary>
     public Track Pluck(float start, float pitch, float level, float ring, float bend = 0)
     {
         const int partials = 7;
@@ -65,7 +71,8 @@ internal sealed class Track(float seconds)
     public Track Echo()
     {
         float[] dry = [.. samples];
-        foreach (var (delay, level) in new[] { (0.071f, 0.16f), (0.163f, 0.14f), (0.293f, 0.12f), (0.457f, 0.08f), (0.683f, 0.05f) })
+        foreach (var (delay, level) in new[] { (0.071f, 0.16f), (0.163f, 0.14f), (0.293f, 0.12f), (0.457f, 0.08f), (0.683f,
+            0.05f) })
         {
             var lag = (int)(delay * Rate);
             for (var i = 0; i < dry.Length; i++)

@@ -32,7 +32,8 @@ internal sealed partial class Treasure
         using (b.Inside(cuirass))
         {
             for (var row = 0; row < 6; row++)
-                b.Placed(row % 2 * 5 - 40, row * 8 - 26, 1, 0, _ => b.Line("M0 0q5 8 10 0t10 0t10 0t10 0t10 0t10 0t10 0", 1.3f, Deep));
+                b.Placed(row % 2 * 5 - 40, row * 8 - 26, 1, 0, _ =>
+                    b.Line("M0 0q5 8 10 0t10 0t10 0t10 0t10 0t10 0t10 0", 1.3f, Deep));
         }
         b.Mirrored(() => b.Part("M32-26Q50-24 52-4L34-6Z", tint));
         b.Mirrored(() => b.Part("M22-42Q46-46 50-20Q30-18 22-42Z", Trim));

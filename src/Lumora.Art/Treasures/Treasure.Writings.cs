@@ -8,19 +8,26 @@ internal sealed partial class Treasure
     /// <summary>The colour and sign of each craft, by its code in the item table.</summary>
     public static readonly Dictionary<string, (uint Colour, string Sign)> Crafts = new()
     {
-        ["LD"] = (0xB85C48, "M-4-21H4V-15Q12-14 13-8H-13Q-12-14-4-15Z M-20-12L-15-5H15L20-12Q20 6 11 11L14 19H8L5 13H-5L-8 19H-14L-11 11Q-20 6-20-12Z"),
+        ["LD"] = (0xB85C48,
+            "M-4-21H4V-15Q12-14 13-8H-13Q-12-14-4-15Z " +
+            "M-20-12L-15-5H15L20-12Q20 6 11 11L14 19H8L5 13H-5L-8 19H-14L-11 11Q-20 6-20-12Z"),
         ["LQ"] = (0x5C6C80, "M-4-21L19-4L11 6L2-1L-12 19L-18 14L-4-5L-12-11Z"),
         ["LT"] = (0xB87438, "M-18 16L-15-12L-5-20L3-14L-2-7L-7-9L-6 4Q6-10 19 2V15Q0 21-18 16Z"),
         ["SS"] = (0x5860B0, "M-22 0Q0-25 22 0Q0 25-22 0Z M-9 0A9 9 0 1 0 9 0A9 9 0 1 0-9 0Z M-4 0A4 4 0 1 0 4 0A4 4 0 1 0-4 0Z"),
         ["DS"] = (0x3C9CA8, "M-19 14Q-14-16 20-18Q16-8 6-6L15-4Q10 4 0 4L7 8Q-2 15-19 14Z"),
         ["ZF"] = (0x38706C, "M-17-16H17V-9H-17Z M-17-4H-3V3H-17Z M3-4H17V3H3Z M-17 9H17V16H-17Z"),
         ["KL"] = (0x8C7048, "M-6-21H6V-10H-6Z M-19-8H19V5H14V-2H8V20H2V9H-2V20H-8V-2H-14V5H-19Z"),
-        ["XS"] = (0x78903C, "M0-2C20 8 16 22 0 16C-16 22-20 8 0-2Z M-7-20C3-6-17-2-7-20Z M7-20C17-2-3-6 7-20Z M-18-9C-4 2-24 9-18-9Z M18-9C24 9 4 2 18-9Z"),
+        ["XS"] = (0x78903C,
+            "M0-2C20 8 16 22 0 16C-16 22-20 8 0-2Z M-7-20C3-6-17-2-7-20Z M7-20C17-2-3-6 7-20Z " +
+            "M-18-9C-4 2-24 9-18-9Z M18-9C24 9 4 2 18-9Z"),
         ["YN"] = (0x505060, "M4-20A20 20 0 1 0 20 6A15 15 0 0 1 4-20Z"),
         ["HJ"] = (0x9058A0, "M7-22L-15 4H-2L-7 22L15-5H2Z"),
     };
 
-    /// <summary>The binding tells the grade: a booklet, bamboo slips, a book, a scroll, a clasped tome, a tablet of jade.</summary>
+    /// <summary>
+    /// The binding tells the grade: a booklet, bamboo slips, a book, a scroll, a clasped tome, a tablet of
+    /// jade.
+    /// </summary>
     public void Manual(Form sign)
     {
         Action[] bindings = [Booklet, Slips, Book, () => Unrolled(() => { }), Tome, Tablet];

@@ -44,9 +44,11 @@ internal sealed partial class Treasure(Brush b, SKColor tint, int quality)
         }
     }
 
-    private void Oval(float x, float y, float across, float down, SKColor colour) => b.Part(Form.Oval(x, y, across, down), colour);
+    private void Oval(float x, float y, float across, float down, SKColor colour) =>
+        b.Part(Form.Oval(x, y, across, down), colour);
 
-    private void Hoop(float x, float y, float radius, float width, SKColor colour) => b.Rod(Form.Circle(x, y, radius), width, colour);
+    private void Hoop(float x, float y, float radius, float width, SKColor colour) =>
+        b.Rod(Form.Circle(x, y, radius), width, colour);
 
     private void Band(Form spine, SKColor colour, params ReadOnlySpan<float> widths) =>
         b.Shape(Form.Ribbon(spine, widths), colour, 1.4f);

@@ -3,7 +3,10 @@ using static Lumora.Art.Palette;
 
 namespace Lumora.Art;
 
-/// <summary>Items and artefacts, painted from their table row. A name ends in the word for its kind, which picks the picture.</summary>
+/// <summary>
+/// Items and artefacts, painted from their table row. A name ends in the word for its kind, which
+/// picks the picture.
+/// </summary>
 internal static class TreasurePictures
 {
     private const float Size = 128;

@@ -18,7 +18,7 @@ internal static class ArtRules
         Pictured(Database.MonsterData, row => row.ID, row => $"Monster/{row.ID}");
         Pictured(Database.RoleData, row => row.ID, row => $"Role/{row.Photo}");
         Pictured(Database.FriendData, row => row.ID, row => $"Friend/{row.ID}");
-        Pictured(Database.TowerData, row => row.ID, row => $"Tower/{row.Photo}");
+        Pictured(Database.TowerData, row => row.Floor, row => $"Tower/{row.Photo}");
         Pictured(Database.ExploreData, row => row.ID, row => $"Scene/{row.Scene}");
         Pictured(Database.ExploreData.FindAll(row => row.Role != None), row => row.ID, row => $"Role/Explore/{row.Role}");
 
