@@ -29,8 +29,11 @@ public partial class World
         mainline_page = ScenePage("关卡", null, MainLinePageClose, Column(
             Purse(),
             mainline_trail = Scroll(Mainline_content = Column().Named("stages")),
-            Panel(mainline_reward = Label().Font(22), mainline_energy_cost = Note().Tint(Palette.Jade), mainline_rush))
-            .Pad(Space.Margin).Fill());
+            Panel(
+                // At this size and width the drop line breaks before its last entry, not inside it.
+                mainline_reward = Label().Font(22).Pad(0, 0, 28, 0),
+                mainline_energy_cost = Note().Tint(Palette.Jade),
+                mainline_rush)).Pad(Space.Margin).Fill());
         mainline_name = mainline_page.Title;
     }
 
