@@ -48,7 +48,7 @@ public sealed class SectTour : ITour
         foreach (var (building, name) in BuildingNames.Index())
             Look(gallery, game, name, sectBuilding[building]);
         Look(gallery, game, "people", "门人");
-        Look(gallery, game, "action-points", "购买行动力");
+        Look(gallery, game, "action-points", "行动力+");
         Look(gallery, game, "ranking", "排行");
     }
 

@@ -5,7 +5,6 @@ namespace Lumora.Game;
 // The resource bar and the craft-skill slots.
 public partial class Main
 {
-    private const int NoSect = 0, OwnSect = 1;
     private const int NoTitle = -1;
 
     /// <summary>Redraw the resource bar and the realm texts.</summary>
@@ -48,8 +47,8 @@ public partial class Main
 
     private static string? SectNameShown() => gameSect.Sect_ID switch
     {
-        NoSect => "无",
-        OwnSect => RichText.Escape(gameSect.Sect_Name),
+        GameSect.NoSect => "无",
+        GameSect.OwnSect => RichText.Escape(gameSect.Sect_Name),
         var id => FindSect(id)?.Name,
     };
 

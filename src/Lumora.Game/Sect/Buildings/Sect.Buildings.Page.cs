@@ -5,7 +5,7 @@ namespace Lumora.Game;
 // The frame of a building's page: its picture and purpose, its own content, and room for the upgrade panel below.
 public partial class Sect
 {
-    private const float UpgradePanelHeight = 420;
+    private const float UpgradePanelHeight = 440;
 
     private static readonly Vector2[] uplevel_page_pos =
         [new(0, -382), .. Enumerable.Repeat(new Vector2(0, -320), 6), new(0, -400), new(0, -380)];
@@ -34,9 +34,10 @@ public partial class Sect
         uplevel_page = Layers.Pages.Add(Panel(
             Section("建筑升级"),
             Row(
-                Well(uplevel_now_level = Label().Font(22)).Grow().FillHeight(),
-                Card(uplevel_next_level = Label().Font(22).Tint(Palette.Jade)).Grow().FillHeight()).Grow(),
-            Row(uplevel_cost = Label().Font(22).Grow(), uplevel_button = PrimaryButton("升级", SectUplevelButton)).Pad(Space.Margin, 0))
+                Well(uplevel_now_level = Label().Font(22).Grow()).Grow().FillHeight(),
+                Card(uplevel_next_level = Label().Font(22).Tint(Palette.Jade).Grow()).Grow().FillHeight()).Grow(),
+            Row(uplevel_cost = Label().Font(22).Grow(), uplevel_button = PrimaryButton("升级", SectUplevelButton))
+                .Pad(Space.Margin, 0))
             .Size(Stage.Width - 2 * Space.Margin, UpgradePanelHeight).Named("upgrade").Hidden());
     }
 
@@ -44,9 +45,9 @@ public partial class Sect
     {
         float upgradeTop = Stage.Height / 2 + uplevel_page_pos[building].Y + UpgradePanelHeight / 2;
         var banner = Row(BuildingPicture(building).Size(147, 120), Label(purpose).Tint(Palette.SoftInk).Grow());
-        return ScenePage(sectBuilding[building], "Backdrop/Sect", CloseBuilding,
-            Column(Panel(banner, Divider(), content.Grow()).Grow()).Pad(Space.Margin, Space.Margin, Space.Margin, upgradeTop + Space.Gap)
-                .Fill());
+        return ScenePage(sectBuilding[building], "Backdrop/Paper", CloseBuilding,
+            Column(Panel(banner, Divider(), content.Grow()).Grow())
+                .Pad(Space.Margin, Space.Margin, Space.Margin, upgradeTop + Space.Gap).Fill());
     }
 
     private static TextView[] RealmColumns() => [Label().Font(22).OneLine(), Label().Font(22).OneLine()];

@@ -80,9 +80,10 @@ public partial class Sect
 
     private Node HallContent() => Column(
         Row(Tag(Label("宗主")), DD_chairman = Heading().OneLine().Grow(), Button("请安", DDHelloButton)),
+        Scenery("Scene/0").Clipped().Grow(),
         Section("宗门事务"),
         Well(
             DD_event = Label(),
-            DD_event_tip = Label($"宗门事务由宗主打理。\n每日向宗主请安，可得{GreetingContribution}贡献。").Centered()).Centered().Grow(),
+            DD_event_tip = Label($"宗门事务由宗主打理。\n每日向宗主请安，可得{GreetingContribution}贡献。").Centered()),
         DD_event_confirm = PrimaryButton("领取", DDEventReward).Middle());
 }

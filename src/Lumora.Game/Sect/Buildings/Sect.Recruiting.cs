@@ -8,11 +8,12 @@ public partial class Sect
     private TextView ZM_inf = null!, ZM_cost = null!, ZM_result = null!, DF_inf = null!;
     private readonly TextView[] DF_people_inf = RealmColumns();
 
-    /// <summary>A recruitment's terms. <c>Most</c> itself is never drawn; four realms from <c>LowestRealm</c> up answer.</summary>
+    /// <summary><c>Most</c> itself is never drawn. Recruits come from four realms, <c>LowestRealm</c> and up.</summary>
     private readonly record struct Recruitment(int Fewest, int Most, int LowestRealm, int Gold)
     {
         public static Recruitment? Current() =>
-            BuildingRow(SectBuildings.RecruitingOffice) is { } row && Numbers.Ints(row.ZM) is [var fewest, var most, var realm, _, var gold]
+            BuildingRow(SectBuildings.RecruitingOffice) is { } row
+            && Numbers.Ints(row.ZM) is [var fewest, var most, var realm, _, var gold]
                 ? new(fewest, most, realm, gold)
                 : null;
     }
@@ -63,7 +64,8 @@ public partial class Sect
             bands[band]++;
             gameSect.Sect_People[terms.LowestRealm + band]++;
         }
-        ZM_result.Text = "本次招募:" + string.Join("  ", bands.Select((count, band) => $"{RealmName(terms.LowestRealm + band)}x{count}"));
+        ZM_result.Text = "本次招募:"
+            + string.Join("  ", bands.Select((count, band) => $"{RealmName(terms.LowestRealm + band)}x{count}"));
         gameSect.SectSet();
         ZMPageOpen();
     }

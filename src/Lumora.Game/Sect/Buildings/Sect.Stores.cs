@@ -5,7 +5,10 @@ namespace Lumora.Game;
 // The buildings that make and keep the sect's stocks: storehouse, alchemy room and herb garden.
 public partial class Sect
 {
-    private TextView CK_inf = null!, CK_material_inf = null!;
+    private static readonly string[] StoredStocks = ["宗门灵石", "宗门灵木", "宗门玄铁", "宗门渡劫丹", "宗门疗伤药"];
+
+    private readonly (TextView Text, BarView Bar)[] CK_inf = [.. StoredStocks.Select(_ => (Label().OneLine(), Bar()))];
+    private readonly TextView[] CK_material_inf = [.. sectMaterialName.Select(_ => Label().OneLine().Centered())];
     private TextView LD_inf = null!, LD_train_cost = null!, YY_inf = null!, YY_hurt_cost = null!;
     private readonly TextView[] LD_train_inf = RealmColumns(), YY_hurt_inf = RealmColumns();
 
@@ -14,9 +17,11 @@ public partial class Sect
     private static int YY_hurt_cure_cost => Enumerable.Range(0, RealmCount).Sum(HealingPills);
 
     /// <summary>What the healthy disciples of a realm need for a day's tribulation.</summary>
-    private static int TribulationPills(int realm) => gameSect.Sect_People[realm] * (sectTrainMedBaseNeed + realm * sectTrainMedIncNeed);
+    private static int TribulationPills(int realm) =>
+        gameSect.Sect_People[realm] * (sectTrainMedBaseNeed + realm * sectTrainMedIncNeed);
 
-    private static int HealingPills(int realm) => gameSect.Sect_hurt_People[realm] * (sectCureMedBaseNeed + realm * sectCureMedIncNeed);
+    private static int HealingPills(int realm) =>
+        gameSect.Sect_hurt_People[realm] * (sectCureMedBaseNeed + realm * sectCureMedIncNeed);
 
     private void CKPageOpen()
     {
@@ -24,10 +29,14 @@ public partial class Sect
             return;
         var sect = gameSect;
         int[] caps = Numbers.Ints(row.CK);
-        CK_inf.Text = $"宗门灵石：{sect.Sect_Gold}/上限{caps[0]}\n宗门灵木：{sect.Sect_Wood}/上限{caps[1]}\n"
-            + $"宗门玄铁：{sect.Sect_Iron}/上限{caps[2]}\n宗门渡劫丹：{sect.Sect_Train}/上限{caps[3]}\n"
-            + $"宗门疗伤药：{sect.Sect_Cure}/上限{caps[4]}";
-        CK_material_inf.Text = string.Join('\n', sectMaterialName.Zip(sect.Sect_Material, (name, amount) => $"{name}:{amount}"));
+        int[] stocks = [sect.Sect_Gold, sect.Sect_Wood, sect.Sect_Iron, sect.Sect_Train, sect.Sect_Cure];
+        foreach (var (stock, (text, bar)) in CK_inf.Index())
+        {
+            text.Text = $"{StoredStocks[stock]}：{stocks[stock]}/上限{caps[stock]}";
+            bar.Value = (float)stocks[stock] / caps[stock];
+        }
+        foreach (var (material, text) in CK_material_inf.Index())
+            text.Text = $"{sectMaterialName[material]}:{sect.Sect_Material[material]}";
     }
 
     private void LDPageOpen()
@@ -70,9 +79,10 @@ public partial class Sect
     private static Node Output(TextView figures, TextView countdown) =>
         Row(figures.OneLine().Grow(), countdown.Font(TextSize.Small).Tint(Palette.Jade).OneLine());
 
-    private Node StorehouseContent() => Row(
-        Well(Section("资源"), Overlay(CK_inf = Label().OneLine().Left()).Grow()).Grow(2).FillHeight(),
-        Well(Section("信物"), Overlay(CK_material_inf = Label().OneLine().Left()).Grow()).Grow().FillHeight());
+    private Node StorehouseContent() => Column(
+        Well(CK_inf.Select(line => Row(line.Text.Grow(2), line.Bar.Grow()).Grow())).Grow(),
+        Section("宗门信物"),
+        Grid(columns: 3, CK_material_inf.Select(text => Card(text))));
 
     private Node AlchemyRoomContent() => Column(
         Output(LD_inf = Label(), TimeController.time_sect_produce_LD),
@@ -82,5 +92,5 @@ public partial class Sect
     private Node HerbGardenContent() => Column(
         Output(YY_inf = Label(), TimeController.time_sect_produce_YY),
         RealmTable(YY_hurt_inf),
-        Row(YY_hurt_cost = Note().Grow(), Button("全部治愈", YYCureButton)));
+        Row(YY_hurt_cost = Figure().Grow(), Button("治愈", YYCureButton)));
 }

@@ -75,7 +75,8 @@ public partial class Sect
 
     private static IEnumerable<int> QueueSlots() => Enumerable.Range(0, gameSect.Sect_Building_Time.GetLength(0));
 
-    private static bool IsQueued(int building) => QueueSlots().Any(slot => gameSect.Sect_Building_Time[slot, QueueBuilding] == building);
+    private static bool IsQueued(int building) =>
+        QueueSlots().Any(slot => gameSect.Sect_Building_Time[slot, QueueBuilding] == building);
 
     private static bool IsQueueSlotFree(int slot) =>
         gameSect.Sect_Building_Time[slot, QueueBuilding] == FreeQueueSlot && gameSect.Sect_Building_Time[slot, QueueSeconds] <= 0;

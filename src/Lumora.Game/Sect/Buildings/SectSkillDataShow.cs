@@ -18,7 +18,8 @@ public sealed class SectSkillDataShow : RowTemplate
 
     protected override Node Build() => Card(Row(
         quality = Frame(picture = Picture()).Size(80),
-        Column(Row(name = Label().Bold().OneLine().Grow(), cost = Note().Tint(Palette.Cinnabar)), introduction = Note()).Gap(2).Grow(),
+        Column(Row(name = Label().Bold().OneLine().Grow(), cost = Note().Tint(Palette.Cinnabar)), introduction = Note())
+            .Gap(2).Grow(),
         Button("学习", SkillLearnButton).With(button => button.MinWidth = 0))).Pad(Space.Gap, Space.Tight);
 
     protected override void Start()

@@ -95,7 +95,7 @@ public partial class Sect
         var (quality, picture, text) = sect_gear[slot];
         text.Text = GearHeadings[slot] + (name ?? "未装备");
         quality.Source = model is null ? Pictures.EmptyFrame : Pictures.Quality(model.Quality);
-        picture.Source = model is not null ? Pictures.Weapon(model.ID) : name is null ? null : "Icon/" + GearIcons[slot];
+        picture.Source = model is not null ? Pictures.Weapon(model.ID) : name is null ? null : GearIcons[slot];
     }
 
     private static void CheckShield()

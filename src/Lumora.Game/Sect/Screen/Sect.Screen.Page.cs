@@ -16,7 +16,7 @@ public partial class Sect
     private static readonly string[] GearHeadings = ["护山大阵\n", "宗门神器\n", "宗门神兽\n"];
 
     /// <summary>They stand for the gear of a joined sect, which is no item of the tables.</summary>
-    private static readonly string[] GearIcons = ["flag", "sword", "blood"];
+    private static readonly string[] GearIcons = ["Icon/flag", "Icon/sword", Pictures.Role(spiritID[0])];
 
     private TextView sect_name = null!, sect_quality = null!, sect_score = null!, sect_energy = null!;
     private TextView sect_mineral = null!, sect_mineral_per = null!, sect_wood = null!, sect_wood_per = null!;
@@ -39,8 +39,8 @@ public partial class Sect
             [DDPageOpen, CSPageOpen, LGPageOpen, ZMPageOpen, DFPageOpen, CKPageOpen, LDPageOpen, YYPageOpen, ZZPageOpen];
         sect_page = ScenePage("宗门", "Backdrop/Sect", SectPageClose,
             Overlay(openers.Select((open, building) => Terrace(building, open))).Fill(),
-            Row(QuietButton("门人", () => people_page.Show()), QuietButton("购买行动力", EnergyPageOpen)).Gap(Space.Tight).At(0, -274),
-            Column(Ledger()).Pad(Space.Tight).Top().FillWidth(),
+            Row(QuietButton("门人", () => people_page.Show()), QuietButton("行动力+", EnergyPageOpen)).Gap(Space.Tight).At(0, -268),
+            Ledger().Top().FillWidth(),
             Column(Row(GearSlot(0), GearSlot(1), GearSlot(2)).Gap(Space.Tight), Standing(), Entries())
                 .Gap(Space.Tight).Pad(Space.Tight).Bottom().FillWidth());
         sect_page.Add(Pressable(IntroductionPageOpen, Icon("help", 44)).On(Styles.Medallion).Size(Space.ControlHeight)
@@ -53,19 +53,20 @@ public partial class Sect
 
     private static ImageView BuildingPicture(int building) => Picture("Sect/Building/" + building).Size(220, 180);
 
-    private Node Ledger() => Panel(
+    private Node Ledger() => Column(
         Grid(columns: 3,
             sect_quality = Figure().Tint(Palette.Cinnabar).Bold(), sect_score = Figure().Bold(), sect_energy = Figure().Bold(),
             sect_gold = Figure(), sect_iron = Figure(), sect_uplevel_med = Figure()).Gap(0),
         Row(sect_wood = Figure(), sect_wood_per = Figure().Tint(Palette.SoftInk)).Gap(Space.Tight),
         Row(sect_mineral = Figure(), sect_mineral_per = Figure().Tint(Palette.SoftInk).Grow(), sect_cure_med = Figure().Wide(222))
             .Gap(Space.Tight),
-        TimeController.time_sect_buliding.Font(TextSize.Small).Tint(Palette.Jade).OneLine()).Gap(0).Pad(20, 12);
+        TimeController.time_sect_buliding.Font(TextSize.Small).Tint(Palette.Jade).OneLine()).Gap(0)
+        .On(Styles.Card with { Radius = 0 }).Pad(26, 10);
 
     private Node Terrace(int building, Action open)
     {
         var name = sect_building_name[building] = Label(sectBuilding[building]).Font(TextSize.Small);
-        var terrace = Overlay(Pressable(open, BuildingPicture(building), Tag(name).Bottom().At(0, -4)));
+        var terrace = Overlay(Pressable(open, BuildingPicture(building), Tag(name).Bottom().At(0, 6)));
         if (building > SectBuildings.TrainingRoom)
             terrace.Add(Lock(SectLockButton));
         return terrace.At(Terraces[building].X, Terraces[building].Y);
@@ -111,12 +112,12 @@ public partial class Sect
     private void BuildIntroductionPage()
     {
         static Node Topic(string title, string text) => Column(Section(title), Label(text)).Gap(Space.Tight);
-        introduction_page = TallDialog("宗门说明", IntroductionPageClose, Scroll(Column(
+        introduction_page = Dialog("宗门说明", IntroductionPageClose, Column(
             Topic("身在宗门", "任务每十分钟结算一次贡献，离线照常进行。贡献可用于晋升职务、学习功法和兑换药种。每日可领一次俸禄，在练功房修炼一次。"),
             Topic("开宗立派", "主角达到元婴期且没有宗门时，可以自创宗门，经营九座建筑。其余建筑的等级不能超过大殿。"),
             Topic("每小时产出", "矿脉出产灵石与玄铁，已探索的森林出产灵木；炼丹房炼制渡劫丹，药园炼制疗伤丹，作战室修复护盾。超出仓库上限的部分不会保留。"),
             Topic("每日结算", "每日首次进入宗门时，弟子服丹渡劫：成功者晋升境界，失败者负伤。友好度低于五十的宗门可能来袭；未治愈的伤员每日有一成死亡。"),
             Topic("领地与战事", "消耗行动力探索领地、占领矿脉、征讨妖兽与其他宗门。战力来自护山大阵、神器、神兽、弟子和上阵队伍。"))
-            .Gap(Space.Margin)));
+            .Gap(Space.Margin));
     }
 }
