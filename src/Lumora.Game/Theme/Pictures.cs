@@ -13,6 +13,9 @@ public static class Pictures
 
     public static string Friend(int id) => "Friend/" + id;
 
+    /// <summary>Someone met while exploring.</summary>
+    public static string Stranger(string name) => "Role/Explore/" + name;
+
     public static string Item(int id) => "Item/" + id;
 
     public static string Weapon(int id) => "Weapon/" + id;

@@ -1,4 +1,5 @@
 using static Lumora.Content.Known;
+using static Lumora.Game.ChoiceResult;
 using static Lumora.Game.Database;
 
 namespace Lumora.Content;
@@ -6,27 +7,13 @@ namespace Lumora.Content;
 /// <summary>Exploration events: Explore.</summary>
 internal static class EventRules
 {
-    // The results of a choice; any higher number is the id of the event that follows.
-    private const int Leave = 0;
-    private const int Reward = 1;
-    private const int Special = 2;
-    private const int Fight = 3;
-
-    private const int AsksItem = 3;
-    private const int AsksProperty = 4;
-    private const int AsksCraft = 5;
-    private const int GivesItem = 4;
-    private const int TollEvent = 1033;
-
-    private static readonly int[] FirstEvents = [1008, 1013, 1015, 1034, 1009, 1010, 1011];
-
     private static readonly int[] SpecialEvents =
     [
         1003, 1007, 1008, 1009, 1010, 1011, 1012, 1014, 1015, 1018, 1019,
         1020, 1021, 1022, 1027, 1028, 1030, 1031, 1033, 1034, 1035,
     ];
 
-    private static readonly int[] SpecialFightsAtAmount = [1018, 1022];
+    private static readonly int[] SpecialFightsAtAmount = [EventIds.EggNest, EventIds.Ambush];
 
     private static readonly string[] Portraits =
     [
@@ -36,13 +23,14 @@ internal static class EventRules
 
     public static void Check(Report report)
     {
-        report.Needs(FindExplore, FirstEvents.Union(SpecialEvents));
+        report.Needs(FindExplore, Game.World.FirstEvents.Union(SpecialEvents));
         report.EachUnique(ExploreData, row => row.ID, CheckEvent);
         report.Table(nameof(Explore)).That(ExploreData.Any(row => row is { Type: 0, Kind_limit: 0, Luck_limit: 0 }),
             "no event is open to a neutral player without luck");
     }
 
-    public static IEnumerable<int> ItemsAsked(Explore row) => NumbersIn(row.Limit_Type) is [AsksItem, var item] ? [item] : [];
+    public static IEnumerable<int> ItemsAsked(Explore row) =>
+        NumbersIn(row.Limit_Type) is [RequirementKind.Item, var item] ? [item] : [];
 
     private static void CheckEvent(Explore row, RowCheck it)
     {
@@ -54,7 +42,7 @@ internal static class EventRules
         if (row.Type == 0)
             it.AtLeast(row.PR, 2);
         else
-            it.That(ExploreData.SelectMany(Results).Concat(FirstEvents).Contains(row.ID), "nothing leads here");
+            it.That(ExploreData.SelectMany(Results).Concat(Game.World.FirstEvents).Contains(row.ID), "nothing leads here");
         var choices = CheckChoices(row, it);
         var results = it.Numbers(row.Result_Type, choices);
         foreach (var result in results)
@@ -90,15 +78,13 @@ internal static class EventRules
             it.Refers(result, FindExplore);
     }
 
-    /// <summary>The page has no close button, a fight leaves it open, and a requirement spares only choice 0.</summary>
+    /// <summary>The page has no close button, and a requirement spares only choice 0.</summary>
     private static bool HasWayOut(Explore row, HashSet<int> visited)
     {
         var open = NumbersIn(row.Limit_Type) is [0, ..] ? Results(row) : Results(row).Take(1);
         return visited.Add(row.ID) && open.Any(result => result switch
         {
-            Leave or Reward => true,
-            Special => SpecialEvents.Contains(row.ID),
-            Fight => false,
+            Leave or Reward or Special or Fight => true,
             _ => FindExplore(result) is { } next && HasWayOut(next, visited),
         });
     }
@@ -109,18 +95,19 @@ internal static class EventRules
             || it.Numbers(row.Limit_Num, 2) is not [var least, var step, ..])
             return;
         var most = least + step * WorldData.Select(city => city.Event_Strong).DefaultIfEmpty().Max();
-        it.InRange(kind, 0, AsksCraft);
+        it.InRange(kind, 0, RequirementKind.Craft);
         it.That(kind != 0 || !row.Introduction.Contains('#'), "the text has a # and no requirement to fill it");
         if (row.Limit_Consume == 1)
         {
             it.That(results is [Leave, ..], "the first choice is never locked, yet consumes the requirement");
-            it.That(kind != AsksProperty && row.ID != TollEvent, "Limit_Consume would add a property, or take the toll twice");
+            it.That(kind != RequirementKind.Property && row.ID != EventIds.Toll,
+                "Limit_Consume would add a property, or take the toll twice");
         }
-        if (kind == AsksItem)
+        if (kind == RequirementKind.Item)
             SupplyRules.CheckStackable(subject, it);
-        if (kind == AsksProperty && it.Indexes(subject, explorPropertyName) && subject <= PersonalProperty.Luck)
+        if (kind == RequirementKind.Property && it.Indexes(subject, explorPropertyName) && subject <= PersonalProperty.Luck)
             it.Percent(most, "the requirement in the last city");
-        if (kind == AsksCraft && it.Indexes(subject, skillName))
+        if (kind == RequirementKind.Craft && it.Indexes(subject, skillName))
             it.InRange(most, 0, kungQualityName.Length * LayersPerRealm - 1, "the requirement in the last city");
     }
 
@@ -136,7 +123,8 @@ internal static class EventRules
                 CheckReward(it.Numbers(part, 4, column), result, it);
         }
         if (row.Introduction.Contains('@'))
-            it.That(row.Reward_1.Split('-') is [_, var shown, ..] && NumbersIn(shown) is [GivesItem, ..], "the @ has no item");
+            it.That(row.Reward_1.Split('-') is [_, var shown, ..] && NumbersIn(shown) is [EventRewardKind.Item, ..],
+                "the @ has no item");
         var changes = row.Reward_Property.Split('&');
         it.That(changes.Length == choices, $"Reward_Property has {changes.Length} parts for {choices} choices");
         foreach (var change in changes)
@@ -152,7 +140,7 @@ internal static class EventRules
             return;
         it.InRange(rewardKind, 1, 9);
         it.That(result == Reward, "a reward stands under a choice that does not pay it");
-        if (rewardKind == GivesItem)
+        if (rewardKind == EventRewardKind.Item)
             SupplyRules.CheckStackable(item, it);
     }
 

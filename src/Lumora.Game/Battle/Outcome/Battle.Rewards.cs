@@ -99,9 +99,9 @@ public partial class Battle
 
     private static (int Stones, bool Artefact)? SpoilsOfEvent(int exploreId) => exploreId switch
     {
-        1003 => (10, true),
-        1007 => (20, false),
-        1019 or 1020 => (20, true),
+        EventIds.GuardianBeast => (10, true),
+        EventIds.Sparring => (20, false),
+        EventIds.BountyHunters or EventIds.Bullies => (20, true),
         _ => null,
     };
 

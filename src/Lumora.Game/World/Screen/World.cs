@@ -7,6 +7,7 @@ public partial class World : Component
     {
         BuildWorldPage();
         BuildCityPage();
+        BuildExplorePage();
         BuildDeliverPage();
         BuildCrackPage();
         BuildEnergyAddPage();
