@@ -70,11 +70,11 @@ internal static class EventRules
     {
         if (result == Special)
             it.That(SpecialEvents.Contains(row.ID), "the game has no special event with this id");
-        if (result == Fight)
+        if (result == ChoiceResult.Fight)
             BattleRules.CheckOffMainLine(row.Monster, it);
-        if (result == Fight || (result == Special && SpecialFightsAtAmount.Contains(row.ID)))
+        if (result == ChoiceResult.Fight || (result == Special && SpecialFightsAtAmount.Contains(row.ID)))
             it.That(NumbersIn(row.Limit_Num) is [> 0, >= 0], "Limit_Num is the monsters' level and must be above 0");
-        if (result is < Leave or > Fight)
+        if (result is < Leave or > ChoiceResult.Fight)
             it.Refers(result, FindExplore);
     }
 
@@ -84,7 +84,7 @@ internal static class EventRules
         var open = NumbersIn(row.Limit_Type) is [0, ..] ? Results(row) : Results(row).Take(1);
         return visited.Add(row.ID) && open.Any(result => result switch
         {
-            Leave or Reward or Special or Fight => true,
+            Leave or Reward or Special or ChoiceResult.Fight => true,
             _ => FindExplore(result) is { } next && HasWayOut(next, visited),
         });
     }

@@ -23,8 +23,8 @@ public partial class AuctionGame
         game_page = Page("拍卖会", AuctionClose,
             Scenery("Scene/5",
                 Picture(Pictures.Stranger("merchant")).Size(240).Bottom().At(-190, 0),
-                game_quality = Frame(offerPhoto = Picture()).Size(170).At(110, 10),
-                Tag(offerNumber = Label()).At(110, -104)).Grow().Clipped(),
+                game_quality = Frame(offerPhoto = Picture()).Size(170).At(130, 120),
+                Tag(offerNumber = Label()).At(130, 8)).Grow().Clipped(),
             Card(game_name = Heading().Centered(), game_intruction = Note().Centered()).Gap(Space.Tight),
             Grid(columns: 3, Enumerable.Range(0, Seats).Select(Seat)),
             Panel(

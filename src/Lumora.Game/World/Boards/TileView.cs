@@ -10,8 +10,8 @@ public sealed class TileView : ButtonView
         this.On(new BoxStyle(Palette.Ink.WithAlpha(0.45f), 12)).Tall(Side);
         Face = Frame(
             Photo = Picture().Size(84),
-            Amount = Label().Font(TextSize.Small).Outlined().OneLine().Top().Right(),
-            Title = Label().Font(TextSize.Small).Outlined().OneLine().Centered().Bottom().FillWidth());
+            Amount = Label().Font(TextSize.Small).Bold().OneLine().Top().Right(),
+            Title = Label().Font(TextSize.Small).Bold().OneLine().Centered().Bottom().FillWidth());
 
         // A cover's edge is ragged, so the face must not lie under it.
         var underside = Add(Overlay(Face).Fill().Hidden());

@@ -8,12 +8,10 @@ public partial class CollectGame
 
     private void BuildPage() =>
         game_page = ScenePage("采集", null, CollectGameClose, Column(
+            Spacer(),
             Tag(hint = Label()).Pad(Space.Margin, 8).Middle(),
             Ground_content = TileBoard.Create(),
-            Spacer(),
-            Panel(Row(
-                game_reward = Label().Grow().Top(),
-                PrimaryButton("收取离开", CollectGameClose).Bottom())).With(panel => panel.MinHeight = 150))
+            Panel(Row(Scroll(game_reward = Label()), PrimaryButton("收取离开", CollectGameClose)).Tall(170)))
             .Pad(Space.Margin).Fill());
 
     private void ShowBoard()
