@@ -29,7 +29,7 @@ public sealed class ContentLintTests : IDisposable
         new("World", 350, "SecLine", 99, "World [350]", "no last stage"),
         new("Market", 500302, "Show_para", 5, "Market [*]", "Storage_Space"),
         new("Explore", 1002, "Result_Type", "1|2001|1", "Explore [1002]", "consumes the requirement"),
-        new("Explore", 1037, "Result_Type", "3|3", "Explore [1037]", "closes the page"),
+        new("Explore", 1037, "Result_Type", "1037|1037", "Explore [1037]", "closes the page"),
         new("Explore", 1008, "Reward_1", "1|0|-5|0-0|0|0|0", "Explore [1008]", "negative"),
         new("Explore", 1060, "PR", 1, "Explore [1060]", "PR is 1"),
         new("Achieve", 10, "Value", "0|5", "Achieve [10]", "only tier must be 0"),
