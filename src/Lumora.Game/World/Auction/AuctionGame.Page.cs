@@ -30,7 +30,9 @@ public partial class AuctionGame
             Panel(
                 game_price = Heading().Tint(Palette.Cinnabar).Centered().OneLine(),
                 Row(game_price_add = Label().OneLine(), game_gold = Label().OneLine()).Spread(),
-                Overlay(game_start = PrimaryButton("开始竞拍", AuctionStart), game_choose = PrimaryButton("出价", AuctionChoose)).Tall(68),
+                Overlay(
+                    game_start = PrimaryButton("开始竞拍", AuctionStart),
+                    game_choose = PrimaryButton("出价", AuctionChoose)).Tall(68),
                 Note("三声落槌，价高者得；成交时才付灵石，中途离场不花分文").Centered()));
 
     private Node Seat(int seat) => seatCards[seat] = Card(

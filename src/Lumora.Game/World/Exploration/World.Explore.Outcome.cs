@@ -117,7 +117,8 @@ public partial class World
 
     private static void FindArtefact() => Main.StorageAddWeapon(0, RollQuality(city_get.Fall_Quality, LesserArtefactChance));
 
-    private static int RollQuality(string pair, int chanceOfFirst) => Numbers.IntAt(pair, Dice.Percent() <= chanceOfFirst ? 0 : 1);
+    private static int RollQuality(string pair, int chanceOfFirst) =>
+        Numbers.IntAt(pair, Dice.Percent() <= chanceOfFirst ? 0 : 1);
 
     private static void InjureTeam(Func<Train, int> minutes) =>
         AffectTeam("队伍中的角色全部受到重伤", (role, realm) => CureTimeAdd(gameRole.IndexOf(role), minutes(realm) * SecondsPerMinute));
