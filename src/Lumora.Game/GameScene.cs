@@ -15,6 +15,8 @@ public static class GameScene
         root.Attach(new Battle());
         root.Attach(new StorageInformationShow());
         root.Attach(new RoleInformationShow());
+        root.Attach(new GameSet());
+        root.Attach(new ActivityPage());
         root.Attach(new Sect());
         root.Attach(new TestVrix1());
         root.Attach(new World());

@@ -92,6 +92,33 @@ internal static class HomeScenes
         land.Crystals(130, 1250, 70, Pigment.Aura);
     }
 
+    /// <summary>An altar above the clouds, centred on (360, 700). Whoever answers the call appears before the moon at (360, 470).</summary>
+    public static void Recruit(Landscape land)
+    {
+        land.Sky(620);
+        land.Glow(360, 450, 340, 340, Pigment.Lamplight.Thinned(0.6f));
+        land.Sun(360, 460, 215, Pigment.Lamplight);
+        land.Ridge(660, 150, 0.02f, 85);
+        land.Mountain(20, 760, 300, 470, 0.5f, 6);
+        land.Mountain(710, 760, 300, 420, 0.45f, 6);
+        land.Waterfall(672, 470, 700, 13);
+        land.Mist(720, 50);
+        land.Mountain(80, 1340, 460, 420, 0.9f, 5);
+        land.Mountain(660, 1340, 420, 380, 0.85f, 5);
+        land.Terrace(360, 700, 300, 520);
+        land.Formation(360, 700, 220, 56, Pigment.Gold);
+        foreach (var side in new[] { -1, 1 })
+        {
+            land.Tree(360 + side * 262, 700, 230, Pigment.Blossom);
+            land.Line(360 + side * 222, 150, 360 + side * 222, 262, 1.2f, land.Mood.Ink);
+            land.Lantern(360 + side * 222, 280, 21);
+            land.Cloud(360 + side * 270, 770, side * 140);
+        }
+        land.Crane(430, 240, 70);
+        land.Crane(290, 262, -54);
+        land.Motes(200, 760, 46, Pigment.Blossom);
+    }
+
     /// <summary>The level field, for twelve plots, spans x 70 to 650 and y 400 to 1040.</summary>
     public static void Garden(Landscape land)
     {

@@ -29,6 +29,7 @@ internal static class SceneryPictures
         Scene("Backdrop/Paper", Page, new(Mood.Faint, HomeScenes.Paper));
         Scene("Backdrop/Cave", Page, new(Mood.Jade, HomeScenes.Cave));
         Scene("Backdrop/Garden", Page, new(Mood.Spring, HomeScenes.Garden));
+        Scene("Backdrop/Recruit", Page, new(Mood.Spirit, HomeScenes.Recruit));
         Scene("Backdrop/Sect", Page, new(Mood.Jade, HomeScenes.Sect));
         Scene("Backdrop/FactionWar", Page, new(Mood.Autumn, ChallengeScenes.FactionWar));
         Scene("Backdrop/Mine", Page, new(Mood.Desert, ChallengeScenes.Mine));

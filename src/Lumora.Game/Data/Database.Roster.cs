@@ -26,7 +26,8 @@ public partial class Database
         gameRole[index].Cure += (int)((float)time * (100 - relief) / 100f);
     }
 
-    private static Role ChooseTemplate(int id) => id switch
+    /// <summary>The template with this id, or one drawn for a random id of <see cref="RoleIds"/>.</summary>
+    public static Role ChooseTemplate(int id) => id switch
     {
         RoleIds.RandomCompanion =>
             Dice.Pick(RoleData.FindAll(row => row.Race == Race.Companion && row.ID != RoleIds.Protagonist)),

@@ -4,6 +4,7 @@ namespace Lumora.Game;
 public static class Pictures
 {
     public const string EmptyFrame = "UI/kuang";
+    public const string UnknownRole = "Role/0";
 
     public static string Quality(int quality) => "ItemBG/" + quality;
 

@@ -12,6 +12,9 @@ public sealed record GameOptions
 
     public bool DeveloperConsole { get; init; }
 
+    /// <summary>Gives the host a mixer, which no device drains.</summary>
+    public bool Sound { get; init; }
+
     /// <summary>The root of a running service. Null: the embedded backend.</summary>
     public string? BackendAddress { get; init; }
 

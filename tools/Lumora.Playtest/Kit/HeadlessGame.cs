@@ -124,6 +124,7 @@ public sealed partial class HeadlessGame : IDisposable
             Clock = Clock,
             ReadText = Options.ReadText,
             Art = Art,
+            Mixer = Options.Sound ? new Mixer(Art) : null,
             Network = Network,
             BackendAddress = Options.BackendAddress ?? "https://localhost/1",
             AppVersion = BuildSettings.GameVersion,

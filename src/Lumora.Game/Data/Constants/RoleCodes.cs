@@ -14,6 +14,17 @@ public static class RoleIds
     public const int RandomCompanion = -1;
     public const int RandomBeast = 0;
     public const int Protagonist = 1;
+    public const int Puppet = 3001;
+}
+
+/// <summary>The qualities that a role can be recruited with.</summary>
+public static class Aptitude
+{
+    public const int Mediocre = 0;
+    public const int Bright = 1;
+    public const int Gifted = 2;
+    public const int Superb = 3;
+    public const int Genius = 4;
 }
 
 /// <summary>Whether a talent raises a plain property or an element value.</summary>
@@ -39,6 +50,7 @@ public static class TitleIds
 {
     public const int DualCultivator = 0;
     public const int DualCultivationMaster = 1;
+    public const int Lucky = 2;
     public const int Unlucky = 3;
     public const int Villain = 4;
     public const int Saint = 5;

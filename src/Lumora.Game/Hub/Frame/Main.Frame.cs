@@ -23,6 +23,9 @@ public partial class Main : Component
         BuildTeamPage();
         BuildTechniquePage();
         BuildTitlePage();
+        BuildAchievementPage();
+        BuildEmployPage();
+        BuildExchangePage();
         BuildSpiritTalentPages();
         BuildBloodlinePages();
     }
@@ -43,6 +46,7 @@ public partial class Main : Component
         MianResUpdate();
         UplevelInit();
         CureInit();
+        AchieveInit();
         KungInit();
         GardenInit();
         StorageInit();

@@ -22,14 +22,14 @@ public partial class Main
     public static readonly TextView[] world_property = [.. explorPropertyName.Select(_ => Label())];
 
     /// <summary>For the recruiting page.</summary>
-    public static readonly TextView main_employ_yinyuan = Label(), employ_youyao_res = Label();
+    public static readonly TextView main_employ_yinyuan = Label(), employ_youyao_res = Label(), employ_diamond = Label();
 
     private void DrawResourceBar()
     {
         main_res_update = false;
         main_name.Text = RichText.Escape(gameLevel.Game_User_Name);
         main_gold.Text = main_market_gold.Text = "灵石：" + gameRes.Gold;
-        main_diamond.Text = main_market_diamond.Text = "极品灵石：" + gameRes.Diamond;
+        main_diamond.Text = main_market_diamond.Text = employ_diamond.Text = "极品灵石：" + gameRes.Diamond;
         main_year.Text = $"修炼：{gameRes.Year}年";
         main_star.Text = "境界：" + RealmName(Protagonist);
         main_energy.Text = $"灵力：{gameRes.Energy}/{energyStarMax[Protagonist.Star]}";
@@ -38,7 +38,7 @@ public partial class Main
         main_achieve_red.Visible = gameLevel.Achieve_Red == 1;
         main_rank_red.Visible = gameLevel.Game_Rank_Reward == 0 && Protagonist.Star >= 1;
         DrawPersonalProperties();
-        employ_youyao_res.Text = "诱妖草：" + AmountHeld(ItemIds.LureGrass);
+        DrawGrassCount();
         DrawWornTitle();
         DrawRosterCounts();
         if (TrainingStep.Of(Protagonist) is { } step)

@@ -1,27 +1,18 @@
-using System.Globalization;
-
 namespace Lumora.Game;
 
 public partial class GameSet
 {
     private const string Redeemed = "使用成功";
-    private const int GiftRoleQuality = 4;
     private const int FirstGiftSoul = 400606;
     private const int SecondGiftSoul = 400609;
 
     // The realm stages whose pills the fixed training packs hold.
     private const int YuanYing = 7, HuaShen = 10, LianXu = 13, HeTi = 16;
 
-    /// <summary>Not 0 hides the gift-code button. The server's notice sets it.</summary>
-    public static int key_open;
-
-    /// <summary>The code that the backend link looks up.</summary>
-    public static string key_input_id = "";
-
     private static readonly Dictionary<string, Action> KeyRewards = new()
     {
-        ["TrainGift"] = () => GiveTrainingPack(Database.gameRole[0].Star, 1),
-        ["TrainGift10"] = () => GiveTrainingPack(Database.gameRole[0].Star, 10),
+        ["TrainGift"] = () => GiveTrainingPack(Database.Protagonist.Star, 1),
+        ["TrainGift10"] = () => GiveTrainingPack(Database.Protagonist.Star, 10),
         ["TrainGiftYY"] = () => GiveTrainingPack(YuanYing, 1),
         ["TrainGiftYY10"] = () => GiveTrainingPack(YuanYing, 10),
         ["TrainGiftHS"] = () => GiveTrainingPack(HuaShen, 1),
@@ -66,8 +57,8 @@ public partial class GameSet
     /// <summary>A realm stage's breakthrough aid and experience pill, with experience, contribution and medals.</summary>
     private static void GiveTrainingPack(int star, int packs)
     {
-        GiveItem(int.Parse(Database.starName[star, 1], CultureInfo.InvariantCulture), 30 * packs);
-        GiveItem(int.Parse(Database.starName[star, 2], CultureInfo.InvariantCulture), 30 * packs);
+        GiveItem(Numbers.Int(Database.starName[star, 1]), 30 * packs);
+        GiveItem(Numbers.Int(Database.starName[star, 2]), 30 * packs);
         Database.gameRes.PropertyChange(PersonalProperty.Experience, 2000 * packs);
         GiveContribution(500 * packs);
         GiveMedals(400 * packs);
@@ -75,7 +66,7 @@ public partial class GameSet
 
     private static void GiveItem(int id, int amount)
     {
-        Main.StorageAddItem(id, amount, 0, 0, Database.gameItem);
+        Main.StorageAddItem(id, amount);
         Main.TipTextShow($"获得:{Database.ItemNameSearch(id)} x {amount}");
     }
 
@@ -117,13 +108,13 @@ public partial class GameSet
     private static void GiveRole(ref bool talentPreset, int template)
     {
         talentPreset = true;
-        Database.RoleChange("add", template, GiftRoleQuality, 0);
+        Database.RoleChange("add", template, Aptitude.Genius, 0);
     }
 
     private static void GiveSouls()
     {
-        Main.StorageAddItem(FirstGiftSoul, 600, 0, 0, Database.gameItem);
-        Main.StorageAddItem(SecondGiftSoul, 600, 0, 0, Database.gameItem);
+        Main.StorageAddItem(FirstGiftSoul, 600);
+        Main.StorageAddItem(SecondGiftSoul, 600);
         Main.TipTextShow(Redeemed);
     }
 
