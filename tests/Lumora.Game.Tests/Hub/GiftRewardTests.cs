@@ -22,6 +22,49 @@ public class GiftRewardTests
     }
 
     [Fact]
+    public void Codes_of_goods_and_points_add_their_amounts()
+    {
+        using var game = HeadlessGame.NewPlayer();
+        var purse = Database.gameRes;
+        TestVrix1.activity_open = 1;
+        Database.gameLevel.GameRankTimesChange(-4);
+        (string Kind, Func<int> Amount, int Gain)[] kinds =
+        [
+            ("Medal", () => purse.Medal, 500), ("Medal10", () => purse.Medal, 5000), ("Gold", () => purse.Gold, 200000),
+            ("Activity", () => purse.Activity, 400), ("Activity2", () => purse.Activity, 2000),
+            ("ActivityDec", () => purse.Activity, -2400), ("TT", () => Database.gameLevel.Game_Rank_Times, 4),
+            ("ShaoDang", () => Database.AmountHeld(400501), 500),
+            ("HL", () => Database.AmountHeld(400606), 600), ("HL", () => Database.AmountHeld(400609), 600),
+            ("GX", () => purse.Property[5], 20000), ("GX", () => Prefs.GetInt("Sect_Contribution", 0), 20000),
+            ("TrainGift10", () => purse.Property[5], 20000), ("TrainGiftYY", () => Database.AmountHeld(200004), 30),
+            ("TrainGiftHS10", () => Database.AmountHeld(200105), 300), ("TrainGiftLX", () => Database.AmountHeld(200006), 30),
+            ("TrainGiftHT10", () => Database.AmountHeld(200107), 300), ("gold", () => purse.Gold, 0),
+        ];
+
+        foreach (var (kind, amount, gain) in kinds)
+        {
+            int before = amount();
+            TestVrix1.user_data_update = false;
+            GameSet.ServeKeyReward(kind);
+            Assert.Equal((kind, gain, true), (kind, amount() - before, TestVrix1.user_data_update));
+        }
+    }
+
+    [Theory]
+    [InlineData("Weapon", 0)]
+    [InlineData("Weapon1", 1)]
+    [InlineData("Weapon2", 2)]
+    public void An_artefact_code_blesses_the_next_one_made_and_makes_none(string kind, int variant)
+    {
+        using var game = HeadlessGame.NewPlayer();
+        int held = Database.gameItem.Count;
+
+        GameSet.ServeKeyReward(kind);
+
+        Assert.Equal((held, true, variant), (Database.gameItem.Count, Main.weapon_quality2_2, Main.weapon_quality2_2_skill));
+    }
+
+    [Fact]
     public void Gift_roles_come_with_their_preset_talents()
     {
         using var game = HeadlessGame.NewPlayer();

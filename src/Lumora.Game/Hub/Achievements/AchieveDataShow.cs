@@ -31,7 +31,7 @@ public sealed class AchieveDataShow : RowTemplate
             achieve_inf = Label().Font(22),
             Row(Icon("diamond", 24), achieve_reward = Note().Tint(Palette.Jade)).Gap(4)).Gap(2).Grow(),
         Column(
-            achieve_reward_button = Button("领取", RewardButton).On(Styles.Primary),
+            achieve_reward_button = Button("领取", RewardButton).On(Styles.Primary).Named("claim"),
             unreached = Note("未达成").Centered()).Wide(120)).Gap(Space.Margin));
 
     protected override void Start() => index = NameFields()[0];
