@@ -92,7 +92,7 @@ internal static class HomeScenes
         land.Crystals(130, 1250, 70, Pigment.Aura);
     }
 
-    /// <summary>An altar above the clouds, centred on (360, 700). Whoever answers the call appears before the moon at (360, 470).</summary>
+    /// <summary>An altar above the clouds, centred on (360, 700), with a clear moon behind it at (360, 460).</summary>
     public static void Recruit(Landscape land)
     {
         land.Sky(620);

@@ -79,6 +79,7 @@ public partial class ActivityPage : Component
     private void DrawScore()
     {
         activity_score.Text = "活动积分：" + gameRes.Activity;
-        activity_pity.Text = $"再抽{Math.Max(0, PityDraws - gameLevel.Activity_UnTalent_Sum) + 1}次必得{qualityName[Aptitude.Genius]}角色";
+        int drawsLeft = Math.Max(0, PityDraws - gameLevel.Activity_UnTalent_Sum) + 1;
+        activity_pity.Text = $"再抽{drawsLeft}次必得{qualityName[Aptitude.Genius]}角色";
     }
 }
