@@ -5,10 +5,6 @@ namespace Lumora.Content;
 /// <summary>Alchemy and forging recipes, and the ways to strengthen an artefact.</summary>
 public static class RecipeTables
 {
-    private const int Alchemy = 0;
-    private const int Forging = 1;
-    private const int ShownByRealm = 1;
-    private const int ShownByBlueprint = 2;
     private const int FirstHerb = 201001;
     private const int OptionsPerKind = 4;
 
@@ -61,9 +57,9 @@ public static class RecipeTables
     private static Database.Smithy Pill(int tab, int tier) => new()
     {
         ID = Tabs[tab].FirstPill + tier,
-        Type = Alchemy,
+        Type = RecipeType.Alchemy,
         Type2 = tab,
-        Show = ShownByRealm,
+        Show = RecipeListing.ByRealm,
         // A realm early, so that the herbs can be planted in time.
         Show_para = Math.Max(0, Curves.PillRealm[tier] - 1),
         Stove = tier + 1,
@@ -77,10 +73,10 @@ public static class RecipeTables
     private static Database.Smithy Artefact(int id, int kind, int quality, bool oldWay) => new()
     {
         ID = id,
-        Type = Forging,
+        Type = RecipeType.Forging,
         Type2 = kind,
         Type3 = quality,
-        Show = ShownByBlueprint,
+        Show = RecipeListing.ByBlueprint,
         Show_para = quality,
         Stove = quality + 1,
         Limit = Curves.ForgeRank[quality] + (oldWay ? OldWayExtraRanks : 0),

@@ -19,6 +19,8 @@ public partial class Main : Component
         BuildCurePage();
         BuildStoragePage();
         BuildGardenPage();
+        BuildAlchemyPage();
+        BuildForgePage();
         BuildRosterPage();
         BuildTeamPage();
         BuildTechniquePage();
@@ -51,6 +53,8 @@ public partial class Main : Component
         GardenInit();
         StorageInit();
         PartnerInit();
+        LDInit();
+        LQInit();
         StorageAndRoleInformationInit();
         GroupInit();
         TipTextInit();

@@ -5,7 +5,6 @@ namespace Lumora.Game;
 /// <summary>What decomposing gives back.</summary>
 internal static class Salvage
 {
-    private const int ForgingRecipe = 1;
     private const int RecipeDivisor = 5, StrengtheningDivisor = 2;
 
     /// <summary>The share of its best roll that a strengthening is taken to have added, to tell how many there were.</summary>
@@ -13,7 +12,7 @@ internal static class Salvage
 
     public static void PayForArtefact(GameItem artefact)
     {
-        if (SmithyData.Find(row => row.Type == ForgingRecipe && row.Type3 == artefact.Quality) is { } recipe)
+        if (SmithyData.Find(row => row.Type == RecipeType.Forging && row.Type3 == artefact.Quality) is { } recipe)
         {
             PayIron(recipe.Num1 / RecipeDivisor);
             if (FindWeapon(artefact.ID) is { } model)

@@ -86,8 +86,8 @@ public partial class StorageInformationShow
     {
         (Main.smithy_strong_weapon_id, Main.smithy_strong_weapon_number) = (Entry.ID, Entry.Number);
         var slots = Main.LQ_soul_transfer_choose;
-        var slot = slots[0, 0] == Main.FreeTransferSlot ? 0 : 1;
-        if (slots[slot, 0] == Main.FreeTransferSlot)
+        var slot = slots[0, 0] == Main.NoArtefact ? 0 : 1;
+        if (slots[slot, 0] == Main.NoArtefact)
             (slots[slot, 0], slots[slot, 1]) = (Entry.ID, Entry.Number);
         Main.smithy_strong_update = true;
         return null;

@@ -87,7 +87,7 @@ public partial class Sect
     private Node AlchemyRoomContent() => Column(
         Output(LD_inf = Label(), TimeController.time_sect_produce_LD),
         RealmTable(LD_train_inf),
-        LD_train_cost = Figure()).Gap(Space.Tight);
+        Row(LD_train_cost = Note().Grow(), Button("炼丹", Main.LDPageOpenInSect), Button("炼器", Main.LQPageOpenInSect)));
 
     private Node HerbGardenContent() => Column(
         Output(YY_inf = Label(), TimeController.time_sect_produce_YY),

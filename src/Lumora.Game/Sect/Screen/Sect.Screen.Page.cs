@@ -100,6 +100,8 @@ public partial class Sect
         IconButton("flag", "任务", TaskPageOpen),
         IconButton("gold", "俸禄", DailyReward),
         IconButton("garden", "药种", SeedPageOpen),
+        IconButton("alchemy", "炼丹", Main.LDPageOpenInSect),
+        IconButton("forge", "炼器", Main.LQPageOpenInSect),
         IconButton("explore", "领地", SectExplorePageOpen),
         IconButton("ladder", "排行", SectRankBoardPageOpen)).Spread().Pad(Space.Tight, 0);
 
