@@ -20,6 +20,7 @@ public static class GameScene
         root.Attach(new Sect());
         root.Attach(new TestVrix1());
         root.Attach(new World());
+        root.Attach(new UnderGame());
         root.Attach(new CollectGame());
         root.Attach(new AuctionGame());
     }

@@ -32,6 +32,8 @@ internal static class FramePictures
             all[$"Nature/{nature}"] = Centred(64, brush => Badge(brush, Rgb(element.Colour), element.Sign));
         foreach (var lit in Enumerable.Range(0, MostTalents + 1))
             all[$"TalentStar/{lit}"] = Brush.Picture(160, 32, brush => Stars(brush, lit));
+        foreach (var (path, picture) in DepthPictures.All)
+            all[path] = picture;
         all["UI/kuang"] = Centred(FrameSize, EmptyFrame);
         all["Cover/0"] = Centred(FrameSize, Thicket);
         all["Cover/1"] = Centred(FrameSize, Bedrock);

@@ -8,7 +8,7 @@ public partial class TimeController
     private const int AdventureRunning = 1, AdventureFinished = 2;
 
     /// <summary>The entries that the mining text shows; null while it shows something else.</summary>
-    private int? shownMiningEntries;
+    private static int? shownMiningEntries;
 
     private static void TickEnergy()
     {
@@ -61,12 +61,11 @@ public partial class TimeController
         gameLevel.GameAdventureChange(AdventureFinished);
     }
 
-    private void TickMining()
+    private static void TickMining()
     {
         if (World.mountain_time < 1)
         {
-            // Opening the mining page has already counted off the entry being played.
-            ShowMiningEntries(gameLevel.Game_Mountain_Times + 1);
+            ShowMiningEntries();
             return;
         }
 
@@ -76,8 +75,10 @@ public partial class TimeController
             World.mountain_end = true;
     }
 
-    private void ShowMiningEntries(int entries)
+    public static void ShowMiningEntries()
     {
+        // Opening the mining page has already counted off the entry being played.
+        var entries = gameLevel.Game_Mountain_Times + 1;
         if (entries != shownMiningEntries)
             time_mountain.Text = $"今日剩余次数：{entries}";
         shownMiningEntries = entries;

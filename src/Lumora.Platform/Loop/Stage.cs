@@ -48,6 +48,9 @@ public sealed class Stage
     internal RequestQueue Requests { get; }
     internal bool LookChanged { get; set; } = true;
 
+    /// <summary>How far this frame lies between the last fixed step and the next, from 0 to 1.</summary>
+    internal float StepProgress => (float)stepCredit / FramesPerSecond;
+
     /// <summary>Runs one sixtieth of a second: the fixed step if one is due, the frame, then the save.</summary>
     public void RunFrame()
     {

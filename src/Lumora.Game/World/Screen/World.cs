@@ -17,6 +17,8 @@ public partial class World : Component
         BuildMarketPage();
         BuildFriendPages();
         BuildSectPage();
+        BuildMountainPage();
+        world_entries.Add(IconButton("abyss", "地渊", UnderPageOpen));
         HubEntries.World.Bind(WorldPageOpen);
     }
 
@@ -29,5 +31,6 @@ public partial class World : Component
         FriendInit();
         TalkInit();
         TowerInit();
+        MountainInit();
     }
 }
