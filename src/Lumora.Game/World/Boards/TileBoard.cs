@@ -8,7 +8,7 @@ public static class TileBoard
     public static GridView Create() => Grid(columns: Side).Gap(8).On(Styles.Dark).Pad(Space.Margin).Named("tiles");
 
     /// <summary>Replaces the board's tiles with new ones, each named with its position.</summary>
-    public static void Deal<TTile>(this GridView board, int count) where TTile : RowTemplate, new()
+    public static void Deal<TTile>(this Node board, int count) where TTile : RowTemplate, new()
     {
         board.RemoveChildren();
         for (var position = 0; position < count; position++)
