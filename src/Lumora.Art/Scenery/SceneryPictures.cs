@@ -3,6 +3,9 @@ namespace Lumora.Art;
 /// <summary>Every painted place, by resource path.</summary>
 internal static class SceneryPictures
 {
+    private const float StripWidth = 700;
+
+    private static readonly SKSize WarRange = new(7000, 1400);
     private static readonly SKSize Page = new(720, 1280);
     private static readonly SKSize Realm = new(1440, 1920);
     private static readonly SKSize Vignette = new(680, 360);
@@ -54,8 +57,22 @@ internal static class SceneryPictures
         Cutout("Craft/Cauldron", Workshop, new(Mood.Jade, land => StillLifes.Cauldron(land, 150, 280, 1)));
         Cutout("Craft/Forge", Workshop, new(Mood.Jade, StillLifes.Forge));
         Cutout("UI/AppIcon", new(128, 128), new(Mood.Jade, StillLifes.AppIcon));
+
+        var range = Landscape.Picture(WarRange, Mood.Autumn, SeedOf("Map/FactionWar"), WarRangeScene.Paint);
+        for (var strip = 0; strip < WarRange.Width / StripWidth; strip++)
+            all.Add($"Map/FactionWar/{strip}", Strip(range, strip * StripWidth));
         return all;
     }
+
+    /// <summary>An upright slice of a painting that is too wide to be kept whole.</summary>
+    private static Painting Strip(Painting whole, float left) => new(StripWidth, whole.Height, canvas =>
+    {
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(StripWidth, whole.Height));
+        canvas.Translate(-left, 0);
+        whole.Paint(canvas);
+        canvas.Restore();
+    });
 
     /// <summary>A string's own hash code differs from run to run; a picture must not.</summary>
     private static int SeedOf(string path) => path.Aggregate(0, (seed, letter) => seed * 31 + letter);

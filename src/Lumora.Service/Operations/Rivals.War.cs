@@ -36,13 +36,15 @@ internal static partial class Rivals
 
     private static string[] PickFighters(Connection db, Random random)
     {
+        // A wiped save leaves its record behind, so the player is the one heard from last.
+        var playerRealm = db.SelectNumber("SELECT starLevel FROM UserRankData WHERE NOT isRival ORDER BY updatedAt DESC LIMIT 1");
         var ids = new List<string>();
         using var row = db.Select(
             """
             SELECT objectId FROM UserRankData WHERE isRival AND hasTeam AND starLevel >= @0
-            ORDER BY abs(starLevel - (SELECT coalesce(max(starLevel), 0) FROM UserRankData WHERE NOT isRival)), objectId LIMIT @1
+            ORDER BY abs(starLevel - @1), objectId LIMIT @2
             """,
-            WarStarLevel, Fighters * 3 / 2);
+            WarStarLevel, playerRealm ?? 0, Fighters * 3 / 2);
         while (row.Read())
             ids.Add(row.GetString(0));
         var pool = ids.ToArray();

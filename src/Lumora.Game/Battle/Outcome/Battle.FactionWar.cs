@@ -10,7 +10,7 @@ public partial class Battle
 
     private static int TargetMedals => bossStarMedalFall[World.boss_enemy_user_star];
 
-    private static GameBoss? CachedTarget => CachedEntry(World.boss_enemy_user_id);
+    private static GameBoss? CachedTarget => user_boss_enemy_list.Find(entry => entry.objectId == World.boss_enemy_user_id);
 
     private void RunOutOfTimeInFactionWar()
     {
@@ -71,9 +71,7 @@ public partial class Battle
     private static void ReportOwnScore(int race)
     {
         updateBossData(gameLevel.Game_Boss_User_ID, KeepNumber, KeepText, race, gameLevel.Game_Boss_Medal_Daily, KeepText);
-        CachedEntry(gameLevel.Game_Boss_User_ID)?.Score = gameLevel.Game_Boss_Medal_Daily;
+        OwnWarEntry?.Score = gameLevel.Game_Boss_Medal_Daily;
         World.boss_update = true;
     }
-
-    private static GameBoss? CachedEntry(string id) => user_boss_enemy_list.Find(entry => entry.objectId == id);
 }

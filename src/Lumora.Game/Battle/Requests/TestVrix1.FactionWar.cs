@@ -22,6 +22,12 @@ public partial class TestVrix1
     /// <summary>Today's entries on the map, best first. Every row has all the columns asked for, each within its range.</summary>
     public static readonly List<GameBoss> user_boss_enemy_list = [];
 
+    /// <summary>Null before joining, and once the player has been killed.</summary>
+    public static GameBoss? OwnWarEntry =>
+        user_boss_enemy_list.Find(entry => entry.objectId == Database.gameLevel.Game_Boss_User_ID);
+
+    public static string SideName(int race) => race == GameBoss.Human ? "人族" : "古魔";
+
     public static void getBOSSEnemy()
     {
         user_boss_enemy_success = false;
@@ -37,9 +43,12 @@ public partial class TestVrix1
             {
                 user_boss_enemy_list.AddRange(found.results.Where(IsSoundEntry));
                 Log.Info($"获取的昆灵山脉玩家数量 = {user_boss_enemy_list.Count}");
-                user_boss_enemy_success = true;
+                if (found.results.Count >= MapEntries && Database.gameLevel.Game_Boss_Daily != 0 && OwnWarEntry is null)
+                    GetOwnEntry();
+                else
+                    user_boss_enemy_success = true;
             },
-            () => Main.TipTextShow("获取昆灵山脉的玩家失败,请检查网络"))));
+            ReportNoMap)));
     }
 
     /// <summary>Joins today's map on the side <paramref name="race"/>.</summary>
@@ -95,6 +104,23 @@ public partial class TestVrix1
             Database.gameRes.MedalChange(WinningSideMedals);
         }));
 
+    /// <summary>A full list may have left the player out for a low score, which must not pass for having been killed.</summary>
+    private static void GetOwnEntry() =>
+        Vrix?.Get(GameBoss.TABLENAME, Database.gameLevel.Game_Boss_User_ID, Blocking(Answer<GameBoss>(QueryFailed,
+            own =>
+            {
+                if (IsSoundEntry(own) && own.condition == GameBoss.OnMap)
+                    user_boss_enemy_list.Add(own);
+                user_boss_enemy_success = true;
+            },
+            ReportNoMap)));
+
+    private static void ReportNoMap()
+    {
+        user_boss_enemy_list.Clear();
+        Main.TipTextShow("获取昆灵山脉的玩家失败,请检查网络");
+    }
+
     private static void OnJoined(string id, int race)
     {
         var level = Database.gameLevel;
@@ -136,8 +162,6 @@ public partial class TestVrix1
         && RowText.TryReadBlood(row.blood, out _, out _);
 
     private static bool IsSide(int race) => race is GameBoss.Human or GameBoss.Demon;
-
-    private static string SideName(int race) => race == GameBoss.Human ? "人族" : "古魔";
 
     private static VrixInt? Changed(int value) => value == KeepNumber ? null : new VrixInt(value);
 

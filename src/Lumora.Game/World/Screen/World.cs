@@ -19,6 +19,7 @@ public partial class World : Component
         BuildSectPage();
         BuildMountainPage();
         world_entries.Add(IconButton("abyss", "地渊", UnderPageOpen));
+        BuildFactionWarPages();
         HubEntries.World.Bind(WorldPageOpen);
     }
 
@@ -31,6 +32,7 @@ public partial class World : Component
         FriendInit();
         TalkInit();
         TowerInit();
+        BossInit();
         MountainInit();
     }
 }
