@@ -29,7 +29,8 @@ public partial class Main
 
     private static void LQPageOpenInGarden() => RequestForge(StoveSource.Own);
 
-    private static void RequestForge(int source) => (LQ_opoen_source, smithy_strong_weapon_id, LQ_init) = (source, NoArtefact, true);
+    private static void RequestForge(int source) =>
+        (LQ_opoen_source, smithy_strong_weapon_id, LQ_init) = (source, NoArtefact, true);
 
     private void LQPageClose() => forge.Page.Hide();
 
@@ -80,7 +81,7 @@ public partial class Main
             Row(Tab("炼器", forgingTab, LQWeaponPageOpen),
                 Tab("强化", LQ_strong_page, LQStrongPageOpen),
                 Tab("器灵", LQ_soul_page, LQSoulPageOpen),
-                Tab("继承", LQ_soul_transfer_page, LQSoulTransferPageOpen)).Gap(Space.Tight).Named("tabs"),
+                Tab("继承", LQ_soul_transfer_page, LQSoulTransferPageOpen)).Gap(Space.Tight),
             LQ_choose_weapon_page = ChosenArtefactStrip(),
             Overlay(tabs).Grow());
         HubEntries.Forge.Bind(LQPageOpenInGarden);

@@ -20,7 +20,8 @@ public partial class MakeDataShow
         return Card(
             Row(quality = Frame(picture).Size(92), Column(Row(name.Grow(), PR), information).Gap(2).Grow()),
             Row(Column(stove, LD, material1, material2).Gap(2).On(Styles.Well).Pad(Space.Gap, Space.Tight).Grow(),
-                Column(nature_dropdown = DropDown(elements, DropDownChange).Named("element"), make = Button("炼制", MakeButton))
+                Column(nature_dropdown = DropDown(elements, DropDownChange).Named("element"),
+                    make = Button("炼制", MakeButton).Named("make"))
                     .Gap(Space.Tight).Wide(144))).Gap(Space.Tight).Pad(Space.Gap);
     }
 

@@ -30,9 +30,10 @@ public sealed record StrengtheningOption(GameItem Artefact, WeaponStrong Row, in
     /// <summary>Raises the artefact a level and adds a rolled gain to the option's property.</summary>
     public void Apply()
     {
-        var property = Artefact.Property.Find(held => held.Type == PropertyKind.Strengthened && held.Property_id == Row.Property);
+        var properties = Artefact.Property;
+        var property = properties.Find(held => held.Type == PropertyKind.Strengthened && held.Property_id == Row.Property);
         if (property is null)
-            Artefact.Property.Add(property = new GameItemProperty { Type = PropertyKind.Strengthened, Property_id = Row.Property });
+            properties.Add(property = new GameItemProperty { Type = PropertyKind.Strengthened, Property_id = Row.Property });
         property.Value += Dice.Range(GainMin, GainMax);
         Artefact.Level++;
     }
