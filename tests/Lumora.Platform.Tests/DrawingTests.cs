@@ -19,6 +19,8 @@ public sealed class DrawingTests : StageTest
     [InlineData("一二三四五，七八九十", 3)]
     [InlineData("一二三四（六七八九十", 3)]
     [InlineData("一二三四12345七八九", 3)]
+    [InlineData("一    二三四五六七八", 3)]
+    [InlineData("一二三四五       ", 1)]
     public void Lines_break_by_the_Chinese_rules(string text, int lines)
     {
         var one = Stage.Root.Add(new TextView { Text = "一", FontSize = 20 });

@@ -8,6 +8,10 @@ internal sealed class TextBlock : IDisposable
 {
     private const float LineSpacing = 1.32f;
     private const float Slack = 0.01f;
+
+    /// <summary>This many spaces part the entries of a list, and a line breaks there rather than inside an entry.</summary>
+    private const int EntryGap = 4;
+
     private const string NeverFirst = "，。、；：？！）】》」』”’…—·,.;:?!)]%~";
     private const string NeverLast = "（【《「『“‘([";
 
@@ -56,15 +60,27 @@ internal sealed class TextBlock : IDisposable
                 (start, width) = (i + 1, 0);
                 continue;
             }
-            if (width + advances[i] > maxWidth + Slack && i > start)
+            if (width + advances[i] > maxWidth + Slack && i > start && !IsSpace(i))
             {
-                var end = LastBreak(start, i);
+                var end = LastEntry(start, i) ?? LastBreak(start, i);
                 AddLine(start, end);
                 (start, width, wrapped) = (end, WidthOf(end, i), true);
             }
             width += advances[i];
         }
         AddLine(start, letters.Count);
+    }
+
+    private bool IsSpace(int index) => letters[index].Rune.Value == ' ';
+
+    private int? LastEntry(int start, int overflow)
+    {
+        for (var i = overflow; i > start + EntryGap; i--)
+        {
+            if (Enumerable.Range(i - EntryGap, EntryGap).All(IsSpace))
+                return i;
+        }
+        return null;
     }
 
     private int LastBreak(int start, int overflow)
@@ -79,7 +95,13 @@ internal sealed class TextBlock : IDisposable
         return overflow;
     }
 
-    private void AddLine(int start, int end) => lines.Add((start, end, WidthOf(start, end)));
+    /// <summary>Spaces at the end of a line hang over the edge.</summary>
+    private void AddLine(int start, int end)
+    {
+        while (end > start && IsSpace(end - 1) && WidthOf(start, end) > maxWidth + Slack)
+            end--;
+        lines.Add((start, end, WidthOf(start, end)));
+    }
 
     private float WidthOf(int start, int end) => advances[start..end].Sum();
 

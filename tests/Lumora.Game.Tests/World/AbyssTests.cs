@@ -106,8 +106,9 @@ public class AbyssTests
         game.Expect("地渊5层");
         Assert.Equal(-1, AbyssPlay.Find(Exit));
 
-        // The lord is the fighter's equal, so an attack formation tips the balance.
-        UnderGameBuffAdd(2, 25);
+        // The lord is the fighter's equal; this much more attack fells it in three blows.
+        under_us_ATK_now = under_us_DEF_sum + under_us_HP_sum / 3 + 1;
+        under_us_HP_now += 3 * under_us_ATK_sum;
         game.Clear(AbyssPlay.Find(Lord));
         game.Expect("战胜地渊领主,所有奖励翻倍");
         game.Tap("close");

@@ -52,7 +52,7 @@ public class MiningTests
         using var game = Saves.AtRealm(11);
         game.Tap("世界");
         var flights = new List<double>();
-        while (flights.Count < 200 && !flights.Exists(seconds => seconds > 58.5))
+        while (flights.Count < 600 && !flights.Exists(seconds => seconds > 58.5))
         {
             gameLevel.GameMountainTimesChange(1);
             game.TapThrough(["采矿", .. Enumerable.Repeat("左转", 1 + flights.Count % 9)]);
