@@ -10,7 +10,7 @@ public sealed class ArtLibrary(Func<string, string?> readTable) : IArtSource
     public IEnumerable<string> PicturePaths =>
     [
         .. FramePictures.All.Keys, .. FigurePictures.All.Keys, .. SceneryPictures.All.Keys,
-        .. tables.Paths("Monster"), .. tables.Paths("Item"), .. tables.Paths("Weapon"),
+        .. tables.Paths("Monster"), .. TerritoryBeasts.Paths, .. tables.Paths("Item"), .. tables.Paths("Weapon"),
     ];
 
     public static IEnumerable<string> EffectPaths => EffectLibrary.All.Keys;
@@ -20,6 +20,7 @@ public sealed class ArtLibrary(Func<string, string?> readTable) : IArtSource
     public Painting? FindPicture(string path) => path.Split('/', 2) switch
     {
         ["Monster", var id] => Monsters.Find(tables.Row("Monster", id)),
+        ["Beast", var id] => TerritoryBeasts.Find(id),
         ["Item", var id] => TreasurePictures.Item(tables.Row("Item", id)),
         ["Weapon", var id] => TreasurePictures.Weapon(tables.Row("Weapon", id)),
         _ => FramePictures.All.GetValueOrDefault(path)

@@ -5,7 +5,6 @@ namespace Lumora.Game;
 // The sect's countdowns: the member's task, map explorations, the build queue and the hourly production.
 public partial class TimeController
 {
-    private const int ExploreSeconds = 0, ExploreX = 1, ExploreY = 2;
     private const int BuildIndex = 0, BuildSeconds = 1;
     private const int FreeBuildSlot = -1;
     private const string BuildQueueHeading = "建造队列:";
@@ -51,28 +50,23 @@ public partial class TimeController
         gameSect.Sect_Task_Time = kept;
     }
 
-    private static bool IsExploring(int row) =>
-        gameSect.Sect_Map_Time[row, ExploreX] != 0 || gameSect.Sect_Map_Time[row, ExploreY] != 0;
-
     private static void TickExplorations()
     {
-        var rows = gameSect.Sect_Map_Time;
-        for (var row = 0; row < rows.GetLength(0); row++)
+        for (var row = 0; row < ExploreSlot.All.Length; row++)
         {
-            var text = time_sect_explore[row];
-            text.Visible = IsExploring(row);
+            var (slot, text) = (ExploreSlot.All[row], time_sect_explore[row]);
+            text.Visible = slot.IsBusy;
             if (text.Visible)
-                text.Text = rows[row, ExploreSeconds] < 1 ? "探索结束" : TimeSplit(--rows[row, ExploreSeconds]);
+                text.Text = slot.Seconds < 1 ? "探索结束" : TimeSplit(--slot.Seconds);
         }
     }
 
     private static void CatchUpExplorations(int gap)
     {
-        var rows = gameSect.Sect_Map_Time;
-        for (var row = 0; row < rows.GetLength(0); row++)
+        foreach (var slot in ExploreSlot.All)
         {
-            if (IsExploring(row) && rows[row, ExploreSeconds] > 0)
-                rows[row, ExploreSeconds] -= gap;
+            if (slot.Seconds > 0)
+                slot.Seconds -= gap;
         }
     }
 

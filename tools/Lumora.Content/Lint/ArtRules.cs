@@ -16,6 +16,7 @@ internal static class ArtRules
         Pictured(Database.ItemData, row => row.ID, row => $"Item/{row.ID}");
         Pictured(Database.WeaponData, row => row.ID, row => $"Weapon/{row.ID}");
         Pictured(Database.MonsterData, row => row.ID, row => $"Monster/{row.ID}");
+        Pictured(Database.SectMonsterData.FindAll(row => row.Type != 0), row => row.ID, row => $"Beast/{row.ID}");
         Pictured(Database.RoleData, row => row.ID, row => $"Role/{row.Photo}");
         Pictured(Database.FriendData, row => row.ID, row => $"Friend/{row.ID}");
         Pictured(Database.TowerData, row => row.Floor, row => $"Tower/{row.Photo}");

@@ -17,15 +17,15 @@ public static class HitFormula
         return (int)(attacker.Skill_Multiply[weapon] / 100f * power + attacker.Skill_WATK[weapon] - target.Nature_DEF[element]);
     }
 
-    public static int Damage(int attack, int armourBreak, int defence, bool critical)
+    public static int Damage(int attack, int armourBreak, int defence, bool critical, float criticalFactor = CriticalFactor)
     {
         int percentStopped = (int)((float)(defence - armourBreak) / defence * 100);
         float damage = (1 - percentStopped / 100f) * attack;
-        return (int)(critical ? damage * CriticalFactor : damage);
+        return (int)(critical ? damage * criticalFactor : damage);
     }
 
-    public static int HitChance(int hit, int dodge) =>
-        dodge < hit ? EvenHitChance + Lead(hit, dodge) : EvenHitChance - Lead(dodge, hit);
+    public static int HitChance(int hit, int dodge, int whenEven = EvenHitChance) =>
+        dodge < hit ? whenEven + Lead(hit, dodge) : whenEven - Lead(dodge, hit);
 
     public static int CriticalChance(int critical, int resistance) => critical > resistance ? Lead(critical, resistance) : 0;
 

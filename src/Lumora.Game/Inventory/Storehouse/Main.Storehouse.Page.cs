@@ -35,7 +35,7 @@ public partial class Main
     }
 
     /// <summary>A tab's rows, with bare shelves behind them for as long as they are too few to scroll.</summary>
-    private static BoxView StorageShelves(GridView rows, string whenEmpty)
+    public static BoxView StorageShelves(GridView rows, string whenEmpty)
     {
         const int CellsInView = 20;
         var bare = Styles.Well with { Fill = Palette.Well.WithAlpha(0.45f) };

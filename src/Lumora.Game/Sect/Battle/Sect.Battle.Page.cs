@@ -18,7 +18,7 @@ public partial class Sect
     private static string OwnName => RichText.Escape(gameSect.Sect_Name);
 
     private static string? OpponentPicture => Battle.sectbattle_enemy.Type == SectSide.Beast
-        ? "Sect/Beast/" + sect_battle_id
+        ? "Beast/" + sect_battle_id
         : EnemySect.WithId(sect_battle_id)?.Picture;
 
     private void SectBattlePageClose() => battle_page.Hide();

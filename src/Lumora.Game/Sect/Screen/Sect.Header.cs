@@ -43,6 +43,7 @@ public partial class Sect
         all_lock.ForEach(cover => cover.Hide());
         HubEntries.FoundSect.Button.Hide();
         CheckShield();
+        DrawMapLedger();
         sect_battle_inf_update = true;
     }
 

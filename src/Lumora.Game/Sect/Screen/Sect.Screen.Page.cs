@@ -41,7 +41,7 @@ public partial class Sect
             Overlay(openers.Select((open, building) => Terrace(building, open))).Fill(),
             Row(QuietButton("门人", () => people_page.Show()), QuietButton("行动力+", EnergyPageOpen)).Gap(Space.Tight).At(0, -268),
             Ledger().Top().FillWidth(),
-            Column(Row(GearSlot(0), GearSlot(1), GearSlot(2)).Gap(Space.Tight), Standing(), Entries())
+            Column(GearSlots(), Standing(), Entries())
                 .Gap(Space.Tight).Pad(Space.Tight).Bottom().FillWidth());
         sect_page.Add(Pressable(IntroductionPageOpen, Icon("help", 44)).On(Styles.Medallion).Size(Space.ControlHeight)
             .Named("help").Top().Left().At(Space.Margin, -18));
@@ -79,11 +79,15 @@ public partial class Sect
         return cover;
     }
 
-    private Node GearSlot(int slot)
+    private Node GearSlots() =>
+        Row(GearSlot(FormationSlot, ZFPageOpen), GearSlot(ArtefactSlot, SQPageOpen), GearSlot(BeastSlot, SSPageOpen))
+            .Gap(Space.Tight);
+
+    private Node GearSlot(int slot, Action open)
     {
         var picture = Picture();
         sect_gear[slot] = (Frame(picture).Size(68), picture, Figure());
-        return Row(sect_gear[slot].Quality, sect_gear[slot].Text.Grow()).Gap(Space.Tight).On(Styles.Card).Pad(Space.Tight, 0)
+        return CardButton(open, Row(sect_gear[slot].Quality, sect_gear[slot].Text.Grow()).Gap(Space.Tight)).Pad(Space.Tight, 0)
             .Tall(80).Grow();
     }
 
@@ -102,7 +106,7 @@ public partial class Sect
         IconButton("garden", "药种", SeedPageOpen),
         IconButton("alchemy", "炼丹", Main.LDPageOpenInSect),
         IconButton("forge", "炼器", Main.LQPageOpenInSect),
-        IconButton("explore", "领地", SectExplorePageOpen),
+        IconButton("explore", "领地", TerritoryButton),
         IconButton("ladder", "排行", SectRankBoardPageOpen)).Spread().Pad(Space.Tight, 0);
 
     private void BuildPeoplePage() =>

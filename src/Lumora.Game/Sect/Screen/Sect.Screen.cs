@@ -23,6 +23,9 @@ public partial class Sect : Component
         BuildRankingPage();
         BuildBuildingPages();
         BuildDailyPage();
+        BuildGearPages();
+        BuildMapPages();
+        BuildBattlePage();
     }
 
     protected override void Start() => HubEntries.FoundSect.Button.Visible = !gameSect.IsOwn;
@@ -36,6 +39,9 @@ public partial class Sect : Component
         }
 
         DailyPageInit();
+        SectMapInit();
+        BattleInfUpdate();
+        BattleInit();
         SectRankBoardInit();
     }
 
@@ -63,6 +69,14 @@ public partial class Sect : Component
     private void IntroductionPageOpen() => introduction_page.Show();
 
     private void IntroductionPageClose() => introduction_page.Hide();
+
+    private void TerritoryButton()
+    {
+        if (gameSect.IsOwn)
+            SectMapPageOpen();
+        else
+            SectExplorePageOpen();
+    }
 
     private static void SectLockButton() => Main.TipTextShow("[自创宗门]后解锁");
 

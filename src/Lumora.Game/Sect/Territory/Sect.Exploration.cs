@@ -61,7 +61,7 @@ public partial class Sect
             ? "发现一片蛮荒古林。不好!弟子们在探索时惊醒了古林中沉睡的上古异兽"
             : "发现一片蛮荒古林,在宗门弟子们努力的探索下,发现\n" + ColorTag.Purple(DrawGoods());
         map_reward_button_text.Text = fight ? "战斗" : "领取";
-        findPicture.Source = fight ? "Sect/Beast/" + AncientBeast : "Icon/gift";
+        findPicture.Source = fight ? "Beast/" + AncientBeast : "Icon/gift";
         map_reward_page.Show();
     }
 
