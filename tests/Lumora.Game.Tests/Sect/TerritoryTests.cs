@@ -19,6 +19,7 @@ public class TerritoryTests
         var tiles = game.Nodes().OfType<ButtonView>().Where(button => button.Name.Contains('|')).ToDictionary(tile => tile.Name);
         string? Under(string tile, float x, float y) => game.Stage.Pointer.ButtonAt(tiles[tile].ToCanvas(new(x, y)))?.Name;
 
+        game.Stage.LayOut();
         Assert.Equal(900, tiles.Count);
         Assert.Equal("0|0", Under("0|0", 0, 0));
         Assert.Equal<IEnumerable<string?>>(["1|1", "1|1", "2|1", "1|2", "1|0", "0|1"],
@@ -27,9 +28,11 @@ public class TerritoryTests
         Assert.All(["29|0", "0|29", "29|29"], corner => Assert.True(game.CanTap(corner)));
 
         game.TapThrough("close", "领地");
+        game.Stage.LayOut();
         var before = tiles["0|0"].ToCanvas(Vector2.Zero);
         Assert.Equal("0|0", Under("0|0", 0, 0));
         game.Drag(before, before + new Vector2(150, 0));
+        game.Stage.LayOut();
         Assert.Equal(before.X + 150, tiles["0|0"].ToCanvas(Vector2.Zero).X, 1f);
     }
 

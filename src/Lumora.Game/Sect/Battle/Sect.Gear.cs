@@ -57,12 +57,12 @@ public partial class Sect
     private PageView GearPage(string title, int weaponType, Action close, string purpose)
     {
         var (picture, name, figures) = (Picture(), Heading().OneLine(), Figure().Tint(Palette.Jade));
-        var frame = Frame(picture).Size(112);
+        var frame = Frame(picture).Size(100);
         deployedGear.Add((frame, picture, name, figures));
         return TallDialog(title, close,
             Row(frame, Column(name, figures, Note(purpose)).Gap(2).Grow()).Gap(Space.Margin),
-            Divider(),
-            Overlay(Main.StorageShelves(Main.SectGearRows(weaponType), $"还没有{title}\n征讨领地上的妖兽与宗门，有机会获得")).Grow(),
-            Note("点击物品，可以上阵或强化").Centered());
+            Section("点击物品，上阵或强化"),
+            Overlay(Main.StorageShelves(Main.SectGearRows(weaponType), $"还没有{title}\n征讨领地上的妖兽与宗门，有机会获得"))
+                .Clipped().Grow());
     }
 }

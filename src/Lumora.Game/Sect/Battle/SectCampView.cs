@@ -42,7 +42,7 @@ public sealed class SectCampView
     {
         if (strike.Damage > 0)
             impacts.Add(new EffectView("Effect/" + Effects[(int)striker]));
-        var number = Label(strike.Hits ? $"-{strike.Damage}" : "未命中").Font(TextSize.Title).Bold().Outlined().OneLine().Centered();
+        var number = Label(strike.Hits ? $"{-strike.Damage}" : "未命中").Font(TextSize.Title).Bold().Outlined().OneLine().Centered();
         impacts.Add(number.Tint(strike.IsCritical ? Palette.PaleGold : Palette.Card).Wide(300).At(0, 40));
         number.MoveTo(number.Position + new Vector2(0, NumberRise), NumberSeconds, number.Remove);
     }

@@ -51,7 +51,7 @@ public partial class Sect
 
     private void BuildCellPage() =>
         map_inf_page = Dialog("领地详情", SectInfPageClose,
-            map_inf_photo = Picture().Size(320, 280).Middle(),
+            Vignette("Scene/0", map_inf_photo = Picture().Size(320, 280)),
             Well(map_inf_text = Label().Centered()),
             map_inf_button = PrimaryButton("战斗", SectInfPageConfirm).Middle(),
             giftCard = Card(Row(Icon("gift", 96), map_inf_gift = Label().Font(22).Grow(), Button("送礼", SectGiftGive))));

@@ -61,7 +61,7 @@ public partial class Sect
             ? "发现一片蛮荒古林。不好!弟子们在探索时惊醒了古林中沉睡的上古异兽"
             : "发现一片蛮荒古林,在宗门弟子们努力的探索下,发现\n" + ColorTag.Purple(DrawGoods());
         map_reward_button_text.Text = fight ? "战斗" : "领取";
-        findPicture.Source = fight ? "Beast/" + AncientBeast : "Icon/gift";
+        findPicture.Source = fight ? "Beast/" + AncientBeast : "Icon/storehouse";
         map_reward_page.Show();
     }
 
@@ -89,19 +89,20 @@ public partial class Sect
         gameSect.SectSet();
     }
 
+    private static ImageView Vignette(string scene, params IEnumerable<Node> figures) => Scenery(scene, figures).Tall(300);
+
     private void BuildExplorationPages()
     {
-        static Node Vignette(string scene, params IEnumerable<Node> figures) => Scenery(scene, figures).Tall(300);
         map_unlock_page = Dialog("探索", SectUnlockPageClose,
             Vignette("Scene/0"),
             map_unlock_inf = Label().Bold().Centered(),
-            Note("探索不消耗行动力，离线照常进行。结束后再点击此地，即可纳入领地。").Centered(),
+            Note("探索不消耗行动力，离线照常进行。\n结束后再点击此地，即可纳入领地。").Centered(),
             PrimaryButton("出发", SectUnlockPageConfirm).Middle());
 
         var confirm = PrimaryButton("领取", SectUnlockRewardPageConfirm);
         map_reward_button_text = confirm.Caption;
         map_reward_page = Dialog("探索所获", onClose: null,
-            Vignette("Scene/1", findPicture = Picture().Size(220).At(0, -30)),
+            Vignette("Scene/1", findPicture = Picture().Size(190).At(0, -44)),
             Well(map_reward_inf = Label().Centered()),
             confirm.Middle());
     }
