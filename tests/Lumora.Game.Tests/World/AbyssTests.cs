@@ -30,7 +30,8 @@ public class AbyssTests
     [InlineData("100&90&10", 5, 70, 0, 70, "70&90&10", false)]
     [InlineData("20&50&10", 40, 70, 10, 70, "0&50&10", true)]
     [InlineData("20&50&10", 0, 25, 0, 0, "0&50&10", false)]
-    public void AnExchangeOfBlows(string monster, int shield, int health, int shieldAfter, int healthAfter, string after, bool won)
+    public void AnExchangeOfBlows(
+        string monster, int shield, int health, int shieldAfter, int healthAfter, string after, bool won)
     {
         using var game = Enter();
         var tile = under_game_groud[AbyssPlay.Find(AbyssTile.Monster)];

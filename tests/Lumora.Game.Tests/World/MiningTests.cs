@@ -70,7 +70,10 @@ public class MiningTests
     private static void LayStones(HeadlessGame game, Func<int, int> amountOf)
     {
         for (var stone = 0; stone < 35; stone++)
-            (World.mountain_result[stone, World.StoneItem], World.mountain_result[stone, World.StoneAmount]) = (Ore, amountOf(stone));
+        {
+            World.mountain_result[stone, World.StoneItem] = Ore;
+            World.mountain_result[stone, World.StoneAmount] = amountOf(stone);
+        }
         game.Nodes().First(node => node.Name == "stones").Deal<StoneDataShow>(35);
         game.Settle();
     }

@@ -8,7 +8,8 @@ public static class AbyssTile
 
     public const string FaceDown = "0", FaceUp = "1";
 
-    public const string Empty = "0", Monster = "2", Lord = "3", Key = "4", Exit = "5", Material = "6", Formation = "7", Potion = "8";
+    public const string Empty = "0", Monster = "2", Lord = "3", Key = "4", Exit = "5";
+    public const string Material = "6", Formation = "7", Potion = "8";
 
     /// <summary>A parameter or value that the kind has no use for.</summary>
     public const string Unused = "0";

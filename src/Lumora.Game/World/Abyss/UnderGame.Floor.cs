@@ -56,7 +56,7 @@ public partial class UnderGame
     {
         var (parameter, value) = kind switch
         {
-            AbyssTile.Monster => (AbyssTile.Unused, MonsterOf(under_enemy_multiple + Dice.Range(-StrengthSpread, StrengthSpread))),
+            AbyssTile.Monster => (AbyssTile.Unused, MonsterOf(DrawStrength())),
             AbyssTile.Lord => (AbyssTile.Unused, MonsterOf(100)),
             AbyssTile.Material => ($"{Dice.Pick(game_material)}", MaterialsPerTile),
             AbyssTile.Formation => ($"{Dice.Range(0, under_buff_name.Length)}", $"{Weighted.Index(under_buff_quality_PR)}"),
@@ -65,6 +65,10 @@ public partial class UnderGame
         return [AbyssTile.FaceDown, kind, parameter, value];
     }
 
+    private static int DrawStrength() => under_enemy_multiple + Dice.Range(-StrengthSpread, StrengthSpread);
+
     private static string MonsterOf(int percent) => new AbyssMonster(
-        PercentOf(under_us_HP_sum, percent), PercentOf(under_us_ATK_sum, percent), PercentOf(under_us_DEF_sum, percent)).ToString();
+        PercentOf(under_us_HP_sum, percent),
+        PercentOf(under_us_ATK_sum, percent),
+        PercentOf(under_us_DEF_sum, percent)).ToString();
 }

@@ -22,9 +22,14 @@ public sealed partial class UnderGameGround
         var tile = new TileView(GroundPress).Tall(152);
         (cover, quality, icon, name, num) = (tile.Cover, tile.Face, tile.Photo.Top(), tile.Title, tile.Amount);
         cover.Source = "Abyss/Cover";
-        var stats = Column(blood = Bar(Palette.Cinnabar, 8), Column(blood_inf = Stat(), attack_inf = Stat(), def_inf = Stat()).Gap(-5))
+        var stats = Column(
+            blood = Bar(Palette.Cinnabar, 8),
+            Column(blood_inf = Stat(), attack_inf = Stat(), def_inf = Stat()).Gap(-5))
             .Gap(0).On(new BoxStyle(Palette.Card, 6)).Pad(2, 0).Bottom().FillWidth();
-        monster_face = tile.Add(Overlay(photo = Picture().Size(80).Top().Right().At(4, 0), stats, monster_name = Stat().Bold().Tint(Palette.Cinnabar).Top().Left())
+        monster_face = tile.Add(Overlay(
+            photo = Picture().Size(80).Top().Right().At(4, 0),
+            stats,
+            monster_name = Stat().Bold().Tint(Palette.Cinnabar).Top().Left())
             .On(Styles.Card with { Border = Palette.Cinnabar, BorderWidth = 3 }).Pad(4).Fill());
         return tile;
     }

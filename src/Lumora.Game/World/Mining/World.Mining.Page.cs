@@ -49,8 +49,9 @@ public partial class World
     }
 
     private Node MiningControls() => Overlay(
-        Row(QuietButton("左转", mountain_sword.RotateLeft).Size(100, 68), QuietButton("右转", mountain_sword.RotateRight).Size(100, 68))
-            .At(-LedgeX, 0),
+        Row(
+            QuietButton("左转", mountain_sword.RotateLeft).Size(100, 68),
+            QuietButton("右转", mountain_sword.RotateRight).Size(100, 68)).At(-LedgeX, 0),
         PrimaryButton("出剑", MountainStart).At(LedgeX, 0)).At(0, LedgeY - 8);
 
     private void ShowMiningPhase(MiningPhase phase)
