@@ -10,15 +10,20 @@ internal sealed class Backend : IDisposable
     private readonly Calendar _calendar;
     private readonly Notices _notices;
     private readonly Rows _rows;
+    private readonly bool _isEmbedded;
 
-    private Backend(Store store, string resourcesFolder, TimeProvider clock, int? seed, bool withRivals)
+    private Backend(Store store, string resourcesFolder, TimeProvider clock, int? seed, bool isEmbedded)
     {
+        if (isEmbedded)
+            store.CheckIntegrity();
+
         var folder = Path.Combine(resourcesFolder, "Backend");
         var operatorFile = OperatorFile.Load(Path.Combine(folder, "operator.json"));
         var random = seed is { } value ? RandomForThisStart(store, value) : new Random();
         var now = BeijingTime.Now(clock);
 
         _store = store;
+        _isEmbedded = isEmbedded;
         _clock = clock;
         _rows = new Rows(store, random);
         _calendar = new Calendar(store, random);
@@ -26,17 +31,18 @@ internal sealed class Backend : IDisposable
         store.Write(db =>
         {
             GiftCodes.Publish(db, operatorFile.GiftCodes, now);
-            Rivals.Stock(db, withRivals ? Path.Combine(folder, "rivals.json") : null, now);
+            Rivals.Stock(db, isEmbedded ? Path.Combine(folder, "rivals.json") : null, now);
         });
         _calendar.Start(now);
     }
 
     /// <summary>A backend for many players: no rivals, and reads that run side by side.</summary>
     public static Backend OpenShared(string databasePath, string resourcesFolder, TimeProvider clock) =>
-        Open(new Store(databasePath, parallelReads: true), resourcesFolder, clock, seed: null, withRivals: false);
+        Open(new Store(databasePath, parallelReads: true), resourcesFolder, clock, seed: null, isEmbedded: false);
 
+    /// <summary>A backend for one player, who has rivals for company and no operator to turn to.</summary>
     public static Backend OpenEmbedded(string databasePath, string resourcesFolder, TimeProvider clock, int? seed) =>
-        Open(new Store(databasePath, parallelReads: false), resourcesFolder, clock, seed, withRivals: true);
+        Open(new Store(databasePath, parallelReads: false), resourcesFolder, clock, seed, isEmbedded: true);
 
     public Reply Answer(Request request)
     {
@@ -57,11 +63,11 @@ internal sealed class Backend : IDisposable
 
     public void Dispose() => _store.Dispose();
 
-    private static Backend Open(Store store, string resourcesFolder, TimeProvider clock, int? seed, bool withRivals)
+    private static Backend Open(Store store, string resourcesFolder, TimeProvider clock, int? seed, bool isEmbedded)
     {
         try
         {
-            return new Backend(store, resourcesFolder, clock, seed, withRivals);
+            return new Backend(store, resourcesFolder, clock, seed, isEmbedded);
         }
         catch
         {
@@ -108,6 +114,7 @@ internal sealed class Backend : IDisposable
         var table = Tables.Named(tableName);
         return (method, id) switch
         {
+            ("GET", not null) when table == Tables.Players && _isEmbedded => _rows.GetOrRestorePlayer(id, now),
             ("GET", null) when table.Allows(Operations.Find) => _rows.Find(Query.Parse(table, request.Query)),
             ("GET", not null) when table.Allows(Operations.Get) => _rows.Get(table, id),
             ("POST", null) when table.Allows(Operations.Create) =>

@@ -18,6 +18,21 @@ internal sealed class Rows(Store store, Random random)
         return row.Read() ? Reply.Object(json => WriteColumns(json, table.Columns, row)) : throw Refusal.NotFound("row");
     });
 
+    /// <summary>
+    /// For a backend with one player, where an unknown id means that the save has outlived the database. The row starts
+    /// anew under that id, so the save stays as it is and still fits the old database, should that be put back.
+    /// </summary>
+    public Reply GetOrRestorePlayer(string id, DateTimeOffset now)
+    {
+        if (id.Length == IdLength && id.All(IdAlphabet.Contains))
+        {
+            store.Write(db => db.Execute(
+                "INSERT OR IGNORE INTO UserRankData (objectId, createdAt, updatedAt, cheat, rankShow) VALUES (@0, @1, @1, 0, 0)",
+                id, BeijingTime.Format(now)));
+        }
+        return Get(Tables.Players, id);
+    }
+
     public Reply Find(Query query) => store.Read(db => Reply.Object(json =>
     {
         using var row = db.Select(query.Sql, query.Values);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.Data.Sqlite;
 
 namespace Lumora.Service;
 
@@ -69,6 +70,14 @@ internal sealed class Store : IDisposable
         {
             _idleReaders.Push(reader);
         }
+    }
+
+    /// <summary>Reads the whole file, since damage that opening does not touch would otherwise fail requests for good.</summary>
+    /// <exception cref="SqliteException">The file is damaged.</exception>
+    public void CheckIntegrity()
+    {
+        if (Read(db => db.SelectNumber("SELECT count(*) FROM pragma_integrity_check WHERE integrity_check <> 'ok'")) > 0)
+            throw new SqliteException("The database is damaged.", SQLitePCL.raw.SQLITE_CORRUPT);
     }
 
     public void Dispose()

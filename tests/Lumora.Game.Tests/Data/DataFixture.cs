@@ -8,11 +8,7 @@ public abstract class DataFixture : IDisposable
         Game = new HeadlessGame(new GameOptions
         {
             ReadText = path => Tables.GetValueOrDefault(path["Json/".Length..], "[]"),
-            BuildScene = stage =>
-            {
-                Layers.Create(stage.Root);
-                stage.Root.Attach(new Database());
-            },
+            BuildScene = DatabaseAlone,
         });
     }
 
@@ -44,6 +40,12 @@ public abstract class DataFixture : IDisposable
         ["SectBuilding"] = """[{"Level":0,"CK":"100|20|30|40|50"}]""",
         ["SectMap"] = """[{"M0":"0|0","M1":"1|5","M2":"0|0","M29":"0|0"}]""",
     };
+
+    public static void DatabaseAlone(Stage stage)
+    {
+        Layers.Create(stage.Root);
+        stage.Root.Attach(new Database());
+    }
 
     public void Dispose()
     {

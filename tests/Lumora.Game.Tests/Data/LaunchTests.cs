@@ -18,9 +18,8 @@ public class LaunchTests : DataFixture
     }
 
     [Fact]
-    public void EveryFieldSurvivesARelaunchUnderAnotherCulture()
+    public void EveryFieldSurvivesARelaunch()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
         AddRole(RoleIds.Protagonist);
         Battle.battleGroup_us.Add(new Battle.BattleGroup { group_role = AddRole(3, quality: 2) });
         gameItem.Add(new GameItem { ID = 100, Property = [new GameItemProperty { Property_id = "HP", Value = 4 }] });

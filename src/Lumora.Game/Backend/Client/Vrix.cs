@@ -33,7 +33,7 @@ public abstract class Vrix : Component
 
     public void Timestamp(VrixCallback<TimeStampCallbackData> callback) => Submit(new("GET"), callback);
 
-    protected abstract void Send<T>(VrixCommand<T> command, VrixCallback<T> callback) where T : class, IVrixReadable, new();
+    internal abstract void Send<T>(VrixCommand<T> command, VrixCallback<T> callback) where T : class, IVrixReadable, new();
 
     private void SubmitSigned<T>(VrixInteractObject request, VrixCallback<T> callback) where T : class, IVrixReadable, new()
     {
@@ -53,6 +53,6 @@ public abstract class Vrix : Component
     {
         request.AppKey = applicationId;
         request.RestKey = restfulKey;
-        Send(new VrixCommand<T>(request), callback);
+        new VrixCommand<T>(request).execute(this, callback);
     }
 }

@@ -10,6 +10,8 @@ public sealed class VrixCommand<T>(VrixInteractObject request) where T : class, 
 
     public VrixInteractObject Request => request;
 
+    public void execute(Vrix transport, VrixCallback<T> callback) => transport.Send(this, callback);
+
     public string getUrl(string root)
     {
         var pairs = (request.Data as VrixQuery)?.Parameters() ?? [];
@@ -34,6 +36,8 @@ public sealed class VrixCommand<T>(VrixInteractObject request) where T : class, 
         return headers;
     }
 
+    public Func<string, T> getResponseParser() => VrixInput.Parse<T>;
+
     /// <param name="transportError">Why no proper answer came; null or empty when one did.</param>
     public (T? Result, VrixException? Exception) ParseResponse(int status, string text, string? transportError)
     {
@@ -46,7 +50,7 @@ public sealed class VrixCommand<T>(VrixInteractObject request) where T : class, 
         try
         {
             return status < FirstBadStatus
-                ? (VrixInput.Parse<T>(text), null)
+                ? (getResponseParser()(text), null)
                 : (null, new VrixException(VrixInput.Parse<Status>(text)));
         }
         catch (VrixException unreadable)

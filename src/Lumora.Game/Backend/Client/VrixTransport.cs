@@ -14,7 +14,7 @@ public sealed class VrixTransport : Vrix
         restfulKey = RestKey;
     }
 
-    protected override void Send<T>(VrixCommand<T> command, VrixCallback<T> callback)
+    internal override void Send<T>(VrixCommand<T> command, VrixCallback<T> callback)
     {
         string url = command.getUrl(Device.BackendAddress);
         string? body = command.getPostData();
