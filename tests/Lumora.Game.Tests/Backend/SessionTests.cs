@@ -97,6 +97,26 @@ public class SessionTests
         game.Tap("close");
     }
 
+    [Theory]
+    [InlineData("""{"datetime":"2027-03-01 09:00:00"}""")]
+    [InlineData(null)]
+    public void A_clock_request_that_was_overtaken_neither_blocks_the_game_nor_turns_it_back(string? lateAnswer)
+    {
+        using var game = HeadlessGame.NewPlayer();
+        var overtaken = new TaskCompletionSource<HttpResponseMessage>();
+        game.Network.Intercept = _ => overtaken.Task;
+        game.Away(TimeSpan.Zero);
+        game.Network.Intercept = null;
+        game.Away(TimeSpan.FromHours(5));
+
+        if (lateAnswer is not null)
+            overtaken.SetResult(new HttpResponseMessage { Content = new StringContent(lateAnswer) });
+        game.Wait(Web.TimeoutSeconds + 1);
+
+        Assert.False(game.Sees("公告"));
+        Assert.Equal(14, Database.gameTime.Time_Old.Hour);
+    }
+
     [Fact]
     public void A_row_that_could_not_be_created_is_created_at_the_next_launch()
     {

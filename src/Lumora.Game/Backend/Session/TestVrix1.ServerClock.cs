@@ -14,6 +14,7 @@ public partial class TestVrix1
     public static bool new_user_id;
 
     private bool game_serve_init;
+    private int clockRequestsSent;
 
     /// <summary>Checks the network and asks for the server's clock: at launch, on every return, and to reconnect.</summary>
     public void GameServeInit()
@@ -29,8 +30,20 @@ public partial class TestVrix1
         getTime();
     }
 
-    public void getTime() =>
-        Vrix?.Timestamp(Answer<TimeStampCallbackData>("服务器时间请求失败, 失败原因为： ", OnServerTime, OnServerTimeFailed));
+    /// <summary>
+    /// Only the latest request counts. An overtaken one would block a connected game when it times out, or with its old
+    /// time have the same absence paid twice.
+    /// </summary>
+    public void getTime()
+    {
+        int request = ++clockRequestsSent;
+        var answer = Answer<TimeStampCallbackData>("服务器时间请求失败, 失败原因为： ", OnServerTime, OnServerTimeFailed);
+        Vrix?.Timestamp((result, error) =>
+        {
+            if (request == clockRequestsSent)
+                answer(result, error);
+        });
+    }
 
     private void OnServerTime(TimeStampCallbackData answer)
     {

@@ -1,6 +1,6 @@
 namespace Lumora.Game;
 
-// One lookup per table. Each gives the first row with the key, or null when there is none.
+// One lookup for each table that is searched by key. Each gives the first row with the key, or null when there is none.
 public partial class Database
 {
     public static Role? FindRole(int id) => RowIndex.Find(RoleData, id, row => row.ID);
@@ -11,8 +11,6 @@ public partial class Database
     public static Monster? FindMonster(int id) => RowIndex.Find(MonsterData, id, row => row.ID);
     public static MonsterGroup? FindGroup(int id) => RowIndex.Find(MonsterGroupData, id, row => row.ID);
     public static Smithy? FindSmithy(int id) => RowIndex.Find(SmithyData, id, row => row.ID);
-    public static WeaponStrong? FindWeaponStrong(int id) => RowIndex.Find(WeaponStrongData, id, row => row.ID);
-    public static Market? FindMarket(int id) => RowIndex.Find(MarketData, id, row => row.ID);
     public static Train? FindTrain(int star) => RowIndex.Find(TrainData, star, row => row.Star);
     public static World? FindWorld(int id) => RowIndex.Find(WorldData, id, row => row.ID);
     public static Sect? FindSect(int id) => RowIndex.Find(SectData, id, row => row.ID);
@@ -23,9 +21,7 @@ public partial class Database
     public static Explore? FindExplore(int id) => RowIndex.Find(ExploreData, id, row => row.ID);
     public static RandomItem? FindRandomItem(int id) => RowIndex.Find(RandomItemData, id, row => row.ID);
     public static BodyStrength? FindBodyStrength(int level) => RowIndex.Find(BodyStrengthData, level, row => row.Level);
-    public static Achieve? FindAchieve(int id) => RowIndex.Find(AchieveData, id, row => row.ID);
     public static Tower? FindTower(int floor) => RowIndex.Find(TowerData, floor, row => row.Floor);
-    public static Title? FindTitle(int id) => RowIndex.Find(TitleData, id, row => row.ID);
     public static SectBuilding? FindSectBuilding(int level) => RowIndex.Find(SectBuildingData, level, row => row.Level);
     public static SectMonster? FindSectMonster(int id) => RowIndex.Find(SectMonsterData, id, row => row.ID);
     public static SectEnemy? FindSectEnemy(int id) => RowIndex.Find(SectEnemyData, id, row => row.ID);
