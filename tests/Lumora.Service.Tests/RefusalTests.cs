@@ -25,6 +25,7 @@ public sealed class RefusalTests : BackendFixture
         (404, "GET", "/classes/GameK/gift", null),
         (404, "PUT", "/classes/GameK/NEW", """{"Use":"1"}"""),
         (404, "PUT", "/classes/GameBoss/ID", """{"battleGroup":"[]"}"""),
+        (404, "GET", Players + "/no-such-id", null),
         (404, "GET", "/classes/State", null),
         (404, "GET", "/users", null),
         (400, "PUT", Own, null),
@@ -59,6 +60,8 @@ public sealed class RefusalTests : BackendFixture
         using var service = new ServiceProcess(Folder, DatabasePath);
         using var client = service.Connect();
         AssertAllRefused(client);
+        // Only the embedded backend restores a player's row under an id that it does not know.
+        Assert.Equal(404, client.Send("GET", Players + "/0123456789").Status);
     }
 
     [Theory]
