@@ -110,6 +110,49 @@ internal static class ChallengeScenes
         land.Crane(140, 190, -64);
     }
 
+    /// <summary>The forbidden ground from its gate: three rings around the central tower, all above y 700.</summary>
+    public static void Trial(Landscape land)
+    {
+        land.Sky(460);
+        land.Sun(360, 250, 120, Palette.Cinnabar);
+        land.Ridge(430, 170, 0.1f, 80);
+        land.Mountain(70, 490, 340, 330, 0.6f);
+        land.Mountain(660, 490, 340, 290, 0.65f);
+        land.Ground(450);
+        for (var ring = 1; ring <= 3; ring++)
+            land.Formation(360, 505 + ring * 18, 105 * ring, 32 * ring, Palette.Cinnabar.Thinned(0.55f - ring * 0.12f));
+        land.Pagoda(360, 525, 96, Pigment.Violet, 7);
+        land.Meadow(560, 1280, 50);
+        foreach (var side in new[] { -1, 1 })
+        {
+            land.Pillar(360 + side * 190, 640, 90);
+            land.Flame(360 + side * 190, 550, 28, Pigment.Fire);
+            land.Tree(360 + side * 320, 720, 220 + side * 20, land.Mood.Leaf);
+        }
+    }
+
+    /// <summary>A sealed gate between cliffs, with its seal at y 600.</summary>
+    public static void SealedValley(Landscape land)
+    {
+        land.Sky(560);
+        land.Ridge(470, 190, 0.05f, 80);
+        land.Glow(360, 420, 220, 260, Pigment.Violet.Thinned(0.5f));
+        land.Mountain(170, 560, 300, 300, 0.45f);
+        land.Mountain(560, 560, 300, 330, 0.5f);
+        land.Ground(530);
+        land.Formation(360, 600, 230, 62, Palette.Cinnabar.Thinned(0.55f));
+        land.Archway(360, 570, 230, Pigment.Violet);
+        land.Mountain(-10, 760, 340, 600, 0.85f);
+        land.Mountain(730, 780, 340, 560, 0.9f);
+        land.Meadow(660, 1280, 50);
+        foreach (var side in new[] { -1, 1 })
+        {
+            land.Pillar(360 + side * 190, 680, 110);
+            land.Crystals(360 + side * 280, 790, 70, Pigment.Aura);
+        }
+        land.Motes(260, 700, 40, Pigment.Lamplight);
+    }
+
     private static void TrialRing(Landscape land, int ring)
     {
         ExplorationScenes.Valley(land);

@@ -38,6 +38,8 @@ internal static class SceneryPictures
         Scene("Backdrop/Mine", Page, new(Mood.Desert, ChallengeScenes.Mine));
         Scene("Backdrop/Abyss", Page, new(Mood.Demonic, ChallengeScenes.Abyss));
         Scene("Backdrop/Tower", Page, new(Mood.Spirit, ChallengeScenes.Tower));
+        Scene("Backdrop/Trial", Page, new(Mood.Autumn, ChallengeScenes.Trial));
+        Scene("Backdrop/Valley", Page, new(Mood.Spirit, ChallengeScenes.SealedValley));
         Scene("Map/Human", Realm, new(Mood.Spring, RealmMaps.Human));
         Scene("Map/Spirit", Realm, new(Mood.Spirit, RealmMaps.Spirit));
         Numbered(Scene, "Backdrop/Battle", Page, Battlefields.All);

@@ -5,8 +5,6 @@ namespace Lumora.Game;
 // The world's countdowns: energy, the market restock, the timed adventure and the mining game.
 public partial class TimeController
 {
-    private const int AdventureRunning = 1, AdventureFinished = 2;
-
     /// <summary>The entries that the mining text shows; null while it shows something else.</summary>
     private static int? shownMiningEntries;
 
@@ -44,7 +42,7 @@ public partial class TimeController
 
     private static void AdvanceAdventure(int seconds)
     {
-        var running = gameLevel.Game_Adventure == AdventureRunning;
+        var running = gameLevel.Game_Adventure == AdventureState.Running;
         time_group_adventure.Visible = running;
         if (!running)
             return;
@@ -58,7 +56,7 @@ public partial class TimeController
 
         time_group_adventure.Text = "探索完成";
         Main.TipTextShow("探索完成,请重新打开封魔谷领取奖励");
-        gameLevel.GameAdventureChange(AdventureFinished);
+        gameLevel.GameAdventureChange(AdventureState.Finished);
     }
 
     private static void TickMining()

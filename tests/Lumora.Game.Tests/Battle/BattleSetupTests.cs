@@ -67,8 +67,8 @@ public class BattleSetupTests : Arena
         Start([.. Enumerable.Repeat(Champion(), ours)], [.. Enumerable.Repeat(Champion(), theirs)]);
         Assert.False(Battle_Start);
         Game.Frames(5);
-        Game.Expect(result);
+        Assert.Contains(result, Game.Texts());
         Game.Wait(2);
-        Assert.False(Game.Sees(result));
+        Assert.DoesNotContain(result, Game.Texts());
     }
 }

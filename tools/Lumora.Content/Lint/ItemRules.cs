@@ -18,6 +18,7 @@ internal static class ItemRules
     {
         report.Needs(FindItem, [.. StarterGoods, .. RealmItems, .. Materials, .. Span(201001, 201008), .. spiritEggItemID]);
         report.Needs(FindItem, [ItemIds.SweepToken, ItemIds.LureGrass, .. Span(FirstSoul, LastSoul), .. Span(1, ForgingSlots)]);
+        report.Needs(FindItem, [ItemIds.TrialPill]);
         report.EachUnique(ItemData, row => row.ID, CheckItem);
         CheckManuals(report);
         report.Needs(FindWeapon, [.. StarterArtefacts, FoundingFormation]);

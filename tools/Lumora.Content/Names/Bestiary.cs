@@ -57,7 +57,7 @@ public static partial class Bestiary
         new(2003, new("护巢衔烛雀", Bird, Fire, "烛火啄"), Rank.Elite, Count: 1, Curves.EventMonsterMight),
         new(2004, new("护巢撼山猿", Ape, Earth, "抛石"), Rank.Elite, Count: 1, Curves.EventMonsterMight),
         new(200101, new("地渊爬魔", Demon, Demonic, "掘地爪"), Rank.Common, Count: 1, Curves.EventMonsterMight),
-        new(200201, new("嗜血妖狼", Wolf, Demonic, "血牙"), Rank.Common, Count: 2, Curves.EventMonsterMight),
+        new(200201, new("地穴蜘蛛", Spider, Demonic, "血牙"), Rank.Common, Count: 2, Curves.EventMonsterMight),
         new(300101, new("剪径恶修", Rogue, Metal, "买路刀"), Rank.Common, Count: 2, Curves.AmbusherMight),
         new(300102, new("拦路凶虎", Tiger, Earth, "下山扑"), Rank.Elite, Count: 1, Curves.AmbusherMight),
         new(300201, new("劫镖悍匪", Rogue, Metal, "鬼头刀"), Rank.Common, Count: 2, Curves.EventMonsterMight),

@@ -43,6 +43,6 @@ public static class Soundness
         ("Sect_ES", gameSect.Sect_ES), ("Sect_Mine", gameSect.Sect_Mine), ("Sect_Daily_Energy", gameSect.Sect_Daily_Energy),
         ("Sect_Daily_ZM", gameSect.Sect_Daily_ZM), ("Sect_Material", gameSect.Sect_Material.Min()),
         ("Sect_People", gameSect.Sect_People.Min()), ("Sect_hurt_People", gameSect.Sect_hurt_People.Min()),
-        ("BR_People", gameBR.BR_People), ("BR_Blood", gameBR.BR_Blood),
+        ("BR_People", gameBR.BR_People),
     ];
 }

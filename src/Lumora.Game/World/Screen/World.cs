@@ -17,6 +17,8 @@ public partial class World : Component
         BuildMarketPage();
         BuildFriendPages();
         BuildSectPage();
+        BuildTrialPages();
+        BuildAdventurePage();
         BuildMountainPage();
         world_entries.Add(IconButton("abyss", "地渊", UnderPageOpen));
         BuildFactionWarPages();
@@ -32,6 +34,8 @@ public partial class World : Component
         FriendInit();
         TalkInit();
         TowerInit();
+        BRInit();
+        AdventureReward();
         BossInit();
         MountainInit();
     }
