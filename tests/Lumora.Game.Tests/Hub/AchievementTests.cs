@@ -30,11 +30,9 @@ public sealed class AchievementTests : HubFixture
     {
         int stones = gameRes.Diamond + new Achievement(0).Reward;
         Game.Tap("成就");
-        var claim = Game.Locate("0/claim")!.Value;
 
-        Game.Stage.Pointer.Down(claim);
-        Game.Stage.Pointer.Up(claim);
-        Game.TapAt(claim);
+        Game.PressInThisFrame("0/claim");
+        Game.Tap("0/claim");
 
         Assert.Equal((stones, 1), (gameRes.Diamond, gameLevel.Achieve[0, 0]));
     }

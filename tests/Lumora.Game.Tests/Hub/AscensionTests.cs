@@ -22,6 +22,21 @@ public class AscensionTests
     }
 
     [Fact]
+    public void A_quarter_of_the_rolls_raise_the_lines_own_talent_and_the_rest_one_of_the_other_five()
+    {
+        using var game = Saves.AtRealm(11);
+        Goods.Give(HpStone, 3 * 6);
+        game.Tap("天赋");
+
+        game.TapRolling($"{HpLine}", 25);
+        for (var other = 1; other <= 5; other++)
+            game.TapRolling($"{HpLine}", 26, other);
+
+        double[] raised = [.. Enumerable.Range(0, 6).Select(column => Math.Round(gameRes.Mountain[HpLine, column], 2))];
+        Assert.Equal([0.1, 0.05, 0.05, 0.05, 0.5, 0.05], raised);
+    }
+
+    [Fact]
     public void A_line_fed_to_its_caps_reaches_the_protagonist_when_the_page_is_closed()
     {
         using var game = Saves.AtRealm(11);

@@ -70,6 +70,51 @@ public sealed class BreakthroughTests : HubFixture
     }
 
     [Fact]
+    public void TwoPressesInOneFrameTakeAPillOnce()
+    {
+        Protagonist.Exp = 0;
+        Main.StorageAddItem(expMedID[0], 1);
+        Game.TapThrough("突破", "inc/0");
+
+        Game.PressInThisFrame("使用");
+        Game.Tap("使用");
+
+        Assert.Equal(FindItem(expMedID[0])!.Use, Protagonist.Exp);
+    }
+
+    [Theory]
+    [InlineData(89, 0)]
+    [InlineData(90, 1)]
+    public void TheWorstRollIsNinety(int chance, int realm)
+    {
+        TrainData[0].PR = chance - 10;
+        (Protagonist.Level, Protagonist.Exp) = (9, Cost);
+        Game.Tap("突破");
+
+        using var dice = new LoadedDice(100);
+        Undergo();
+
+        Assert.Equal(realm, Protagonist.Star);
+    }
+
+    [Fact]
+    public void ALayerOfferedUnderTheThunderIsWithdrawnWhenTheFailureTakesItsPrice()
+    {
+        TrainData[0].PR = -10;
+        var manual = RoleTaps.Manual("Jin", 0);
+        FindKung(manual.ID)!.Exp = EveryLayer(Cost);
+        (Protagonist.Skill[0].ID, Protagonist.Exp) = (manual.ID, Cost);
+        Game.OpenRole(0);
+        Game.TapThrough("突破", "开始渡劫", "close", "techniques/0");
+        Assert.True(Game.CanTap("领悟"));
+
+        Game.Wait(3);
+
+        Game.Expect("当前修为:501");
+        Assert.False(Game.CanTap("领悟"));
+    }
+
+    [Fact]
     public void TheSummitCannotBeLeft()
     {
         (Protagonist.Star, Protagonist.Level, Protagonist.Exp) = (19, 9, Cap);

@@ -75,6 +75,20 @@ public class RolePageTests
     }
 
     [Fact]
+    public void A_puppet_asks_for_puppetry_however_good_the_taming()
+    {
+        using var game = Saves.AtRealm(11);
+        game.Recruit(RoleIds.Puppet, quality: 2).Star = 10;
+        gameRes.SkillChange(CraftSkill.Taming, RoleTaps.Manual("XS", 5).ID, 9, 0);
+        gameRes.SkillChange(CraftSkill.Puppetry, RoleTaps.Manual("KL", 3).ID, 1, 0);
+        game.OpenRole(gameRole.Count - 1);
+
+        game.Tap("突破");
+
+        game.Expect("突破境界需要傀儡术达到[顶阶]二层");
+    }
+
+    [Fact]
     public void Souls_unlock_every_talent_and_then_raise_a_genius_to_the_top_aptitude()
     {
         using var game = HeadlessGame.NewPlayer();

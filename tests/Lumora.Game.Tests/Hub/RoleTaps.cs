@@ -15,11 +15,20 @@ internal static class RoleTaps
         return gameRole[^1];
     }
 
-    /// <summary>From the hub to the page of a companion or a beast.</summary>
+    /// <summary>From the hub to the page of a role.</summary>
     public static void OpenRole(this HeadlessGame game, int index)
     {
         var race = gameRole[index].Race;
-        game.TapThrough("洞府", "角色", race == Race.Beast ? "灵兽" : "同道", $"{race}|{index}");
+        string[] tabs = ["同道", "灵兽", "傀儡"];
+        game.TapThrough("洞府", "角色", tabs[race], $"{race}|{index}");
+    }
+
+    /// <summary>Presses a control and lets no frame pass, as when several clicks queue up behind a slow one.</summary>
+    public static void PressInThisFrame(this HeadlessGame game, string target)
+    {
+        var point = game.Locate(target) ?? throw game.Failure($"'{target}' cannot be pressed.");
+        game.Stage.Pointer.Down(point);
+        game.Stage.Pointer.Up(point);
     }
 
     /// <summary>Presses a control that opens the picker, and chooses the entry there.</summary>

@@ -77,6 +77,20 @@ public sealed class RosterTests : HubFixture
     }
 
     [Fact]
+    public void TheRowOfADismissedRoleTakesNoPressBeforeItIsGone()
+    {
+        Recruit("甲");
+        Game.OpenRole(1);
+        Game.TapThrough("聚魂", "确认聚魂");
+
+        Game.PressInThisFrame("确认聚魂");
+        Game.PressInThisFrame("双修");
+        Game.Tap("0|1");
+
+        Game.Expect("洞府空间：1/6", "今日双修：0/6");
+    }
+
+    [Fact]
     public void EachCompanionCultivatesTogetherOnceADayWithinTheCavesLimit()
     {
         StopTraining();

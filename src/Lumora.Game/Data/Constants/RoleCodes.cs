@@ -25,6 +25,7 @@ public static class Aptitude
     public const int Gifted = 2;
     public const int Superb = 3;
     public const int Genius = 4;
+    public const int Immortal = 5;
 }
 
 /// <summary>Whether a talent raises a plain property or an element value.</summary>

@@ -7,7 +7,7 @@ public partial class Main
 {
     private const int BloodlineRealm = 13, SwordArrayRealm = 18;
     private const int BloodlineCap = 140, SwordArrayCap = 150;
-    private const int LevelsPerAptitude = 200, TopAptitude = 5;
+    private const int LevelsPerAptitude = 200;
 
     public void BloodPageOpen()
     {
@@ -61,7 +61,7 @@ public partial class Main
 
         StorageDec(EssenceOf(stat), cost);
         levels[stat]++;
-        var aptitude = Math.Min(levels.Sum() / LevelsPerAptitude, TopAptitude);
+        var aptitude = Math.Min(levels.Sum() / LevelsPerAptitude, Aptitude.Immortal);
         if (Protagonist.Quality < aptitude)
         {
             Protagonist.Quality = aptitude;

@@ -30,12 +30,15 @@ public partial class Main
             DarkCard(mountain_telent_choose_tip = Label().Font(22).Light().Centered()),
             PrimaryButton("确定", MountainChoosePageConfirm).Middle());
         mountain_introduction_page = Dialog("强化概率", MountainintroductionPageClose,
-            EachTalent.Select(line => Card(Row(StoneTitle(line).Wide(160), mountain_telent_pr[line].Font(TextSize.Small).Grow()))));
+            EachTalent.Select(TalentChanceCard));
         HubEntries.SpiritTalents.Bind(MountainPageOpen);
     }
 
     private static Node StoneTitle(int line) =>
         Row(Picture(Pictures.Nature(line)).Size(30), Label(mountainTalentName[line, 0]).Bold()).Gap(Space.Tight);
+
+    private Node TalentChanceCard(int line) =>
+        Card(Row(StoneTitle(line).Wide(160), mountain_telent_pr[line].Font(TextSize.Small).Grow()));
 
     private Node TalentPickCard(int line) => Card(Row(
         Column(MaterialTile.Of(StoneOf(line), 80).Middle(), Note(mountainTalentName[line, 0]).Centered()).Gap(2),

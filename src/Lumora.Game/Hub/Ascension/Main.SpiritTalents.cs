@@ -35,7 +35,7 @@ public partial class Main
             return;
         StorageDec(StoneOf(line), mountainTalentCost);
 
-        var column = DrawTalentColumn(line);
+        var column = RollTalentColumn(line);
         var (step, cap) = TalentGrowth(mountainTalent[column]);
         ref var value = ref gameRes.Mountain[line, column];
         value += step;
@@ -97,7 +97,7 @@ public partial class Main
 
     private static string SpiritTalentName(int column) => PropertyNameShow(mountainTalent[column]);
 
-    private static int DrawTalentColumn(int line) =>
+    private static int RollTalentColumn(int line) =>
         Dice.Percent() <= OwnTalentChance ? line : (line + Dice.Range(1, TalentLines)) % TalentLines;
 
     /// <summary>The steps are single precision, so most talents pass their cap by a hair on the last step.</summary>

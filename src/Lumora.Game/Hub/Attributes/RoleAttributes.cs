@@ -10,7 +10,6 @@ namespace Lumora.Game;
 public sealed class RoleAttributes(Role template, GameRole role, GameRes account)
 {
     private const int Elements = 6;
-    private const int TopQuality = 5;
 
     /// <summary>The realm being climbed counts its layer plus this; one that lies behind counts as at its last layer.</summary>
     private const int FirstLayerGrowth = 11;
@@ -36,7 +35,7 @@ public sealed class RoleAttributes(Role template, GameRole role, GameRes account
         Reset(at, playerName ?? template.Name);
         if (isProtagonist)
             AddSpiritRealmElements(at);
-        AddGrowth(at, isProtagonist ? 0 : quality, hasBloodline: isProtagonist);
+        AddGrowth(at, isProtagonist ? Aptitude.Mediocre : quality, hasBloodline: isProtagonist);
         AddTechniques(at);
         if (role.ID == RoleIds.Protagonist)
             AddMindAndBody(at);
@@ -109,7 +108,7 @@ public sealed class RoleAttributes(Role template, GameRole role, GameRes account
         foreach (var talent in role.Talent)
         {
             // The highest aptitude gets half of a talent even before it is unlocked.
-            var weight = talent.Lock == 1 ? 1 : talent.Lock == 0 && role.Quality == TopQuality ? 0.5 : 0;
+            var weight = talent.Lock == 1 ? 1 : talent.Lock == 0 && role.Quality == Aptitude.Immortal ? 0.5 : 0;
             var amount = (int)(weight * talent.Value * step);
             if (talent.Type == TalentType.Plain)
                 AddFlat(at, talent.Proprety, amount);

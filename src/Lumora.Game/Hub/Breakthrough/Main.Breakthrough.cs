@@ -149,6 +149,9 @@ public partial class Main
         RoleSet();
         gameLevel.UplevelSumChange(1);
         main_train_update = true;
+
+        // A technique page opened under the thunder may be offering a layer that the role can no longer pay for.
+        kung_init = true;
     }
 
     private void PassTribulation(GameRole role, int index)

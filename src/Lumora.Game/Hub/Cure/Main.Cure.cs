@@ -46,6 +46,9 @@ public partial class Main
 
     public void CureConfirmButton()
     {
+        // A second press can land before the page is filled again, and must not take the same pills twice.
+        if (cure_init)
+            return;
         var role = gameRole[cure_role_index];
         for (var slot = 0; slot < cure_med_num.Count; slot++)
         {

@@ -54,8 +54,8 @@ public partial class Main
         TimeController.time_beijing.Font(TextSize.Small).Tint(Palette.SoftInk).OneLine().Top(),
         SideButtons(HubEntries.Achievements, HubEntries.Titles, HubEntries.Activity, HubEntries.Settings, HubEntries.Help).Left(),
         SideButtons(
-            HubEntries.SpiritTalents, HubEntries.Bloodline, HubEntries.SwordArray, HubEntries.FoundSect, HubEntries.DeveloperConsole)
-            .Right(),
+            HubEntries.SpiritTalents, HubEntries.Bloodline, HubEntries.SwordArray, HubEntries.FoundSect,
+            HubEntries.DeveloperConsole).Right(),
         Column(
             TimeController.time_mainrole_cure.Font(TextSize.Heading).Bold().Tint(Palette.Cinnabar).OneLine().Centered()
                 .With(text => text.Outline = Palette.Card),

@@ -66,7 +66,7 @@ public partial class Main
     private Node PuppetDraw() => Overlay(
         employ_puppet_button =
             DrawButton("招募傀儡", $"{employDiamondCost}极品灵石+{employSoulCost}魂灵", Styles.Primary, EmployHighPuppet).FillWidth(),
-        employ_puppet_lock = Row(Icon("lock"), Label(RealmName(PuppetDrawRealm) + "开启")).Centered().On(Styles.Well).Fill());
+        employ_puppet_lock = Row(Icon("lock"), Label(RealmName(PuppetRealm) + "开启")).Centered().On(Styles.Well).Fill());
 
     private static ButtonView DrawButton(string caption, string price, BoxStyle ground, Action onPress) =>
         Pressable(onPress, Column(

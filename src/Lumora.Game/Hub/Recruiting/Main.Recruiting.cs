@@ -7,13 +7,12 @@ public partial class Main
 {
     private const int NormalFateCost = 100, HighFateCost = 450;
     private const int NormalGrassCost = 10, HighGrassCost = 45;
-    private const int PuppetDrawRealm = 11;
 
     public void EmployPageOpen()
     {
         ShowOnAltar(Aptitude.Mediocre, Pictures.UnknownRole, "？？？");
         employ_puppet_dropdown.Value = 0;
-        employ_puppet_button.Enabled = Protagonist.Star >= PuppetDrawRealm;
+        employ_puppet_button.Enabled = Protagonist.Star >= PuppetRealm;
         employ_puppet_lock.Visible = !employ_puppet_button.Enabled;
         DrawEmployCounts();
         employ_page.Show();
@@ -49,6 +48,15 @@ public partial class Main
     {
         if (PayGrass(HighGrassCost))
             GiveEgg(RecruitRolls.High());
+    }
+
+    /// <summary>For a role that is drawn as souls, or dismissed.</summary>
+    public static void GiveSoulsOf(int roleId, int amount)
+    {
+        if (FindSoulItem(roleId) is not { } soul)
+            return;
+        StorageAddItem(soul.ID, amount);
+        TipTextShow($"获得：{soul.Name} x{amount}");
     }
 
     private static bool UseFreeDraw()
@@ -98,19 +106,11 @@ public partial class Main
     {
         var role = ChooseTemplate(roleId);
         if (employ_auto_reslove.IsOn && quality <= soulsUpTo)
-            GiveSoulsOf(role, qualityFireSoul[quality]);
+            GiveSoulsOf(role.ID, qualityFireSoul[quality]);
         else
             RoleChange("add", role.ID, quality, 0);
         ShowOnAltar(quality, Pictures.Role(role.ID), $"[{qualityName[quality]}]{role.Name}");
         RevealDraw();
-    }
-
-    private static void GiveSoulsOf(Role role, int amount)
-    {
-        if (FindSoulItem(role.ID) is not { } soul)
-            return;
-        StorageAddItem(soul.ID, amount);
-        TipTextShow($"获得：{soul.Name} x{amount}");
     }
 
     private void GiveEgg(int quality)

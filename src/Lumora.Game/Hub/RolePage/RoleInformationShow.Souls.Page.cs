@@ -18,8 +18,8 @@ public partial class RoleInformationShow
         unlock_page = Dialog("天赋解锁", UnlockPageClose,
             upgrade_portraits = Column(
                 BeforeAndAfter(
-                    Frame(upgrade_old_photo = Picture()).With(frame => frame.Source = Pictures.Quality(UpgradableQuality)),
-                    Frame(upgrade_new_photo = Picture()).With(frame => frame.Source = Pictures.Quality(UpgradableQuality + 1))),
+                    Frame(upgrade_old_photo = Picture()).With(frame => frame.Source = Pictures.Quality(Aptitude.Genius)),
+                    Frame(upgrade_new_photo = Picture()).With(frame => frame.Source = Pictures.Quality(Aptitude.Immortal))),
                 Note("提升资质后天赋数值翻倍，但需重新解锁；解锁前只生效一半。").Centered()),
             Column(unlock_talents).Gap(Space.Tight),
             Note("天赋按顺序解锁，境界越高，加成越多。魂灵可由同名角色聚魂获得。").Centered(),

@@ -7,9 +7,6 @@ public partial class RoleInformationShow
 {
     private const int FixedTalents = 2;
 
-    /// <summary>The one aptitude that souls can raise.</summary>
-    private const int UpgradableQuality = 4;
-
     /// <summary>1 between the two presses of a dismissal.</summary>
     private int role_information_delete_confirm;
 
@@ -21,7 +18,7 @@ public partial class RoleInformationShow
 
     public void UnlockPageOpen()
     {
-        var offersUpgrade = IsFullyUnlocked && Shown.Quality == UpgradableQuality;
+        var offersUpgrade = IsFullyUnlocked && Shown.Quality == Aptitude.Genius;
         DrawUnlockPage(offersUpgrade);
         unlock_button.Visible = !IsFullyUnlocked;
         if (IsFullyUnlocked)
@@ -108,11 +105,7 @@ public partial class RoleInformationShow
 
     private void Dismiss()
     {
-        if (FindSoulItem(Shown.ID) is { } soul)
-        {
-            Main.StorageAddItem(soul.ID, DismissalYield);
-            Main.TipTextShow($"获得：{soul.Name} x{DismissalYield}");
-        }
+        Main.GiveSoulsOf(Shown.ID, DismissalYield);
         RoleChange("dec", 0, 0, role_information_index);
         SoulPageClose();
         RoleInformationClose();

@@ -22,9 +22,7 @@ public partial class Main
 
     public void PartnerPuppetPageOpen()
     {
-        if (Protagonist.Star < PuppetRealm)
-            TipTextShow("灵界开启傀儡玩法");
-        else
+        if (HasReached(PuppetRealm, "灵界开启傀儡玩法"))
             ShowRosterTab(Race.Puppet);
     }
 

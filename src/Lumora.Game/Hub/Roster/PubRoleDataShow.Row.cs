@@ -9,7 +9,7 @@ public partial class PubRoleDataShow
     private ImageView quality_photo = null!, photo = null!, nature = null!, talent_star = null!;
     private TextView name = null!, quality = null!, level = null!, score = null!, exp = null!, train_speed = null!;
 
-    protected override Node Build() => this_gameobject = CardButton(PubRolePress, Row(
+    protected override Node Build() => this_gameobject = CardButton(UnlessStale(PubRolePress), Row(
         Overlay(
             quality_photo = Frame(photo = Picture()),
             nature = Picture().Size(38).Top().Left(),
@@ -23,10 +23,16 @@ public partial class PubRoleDataShow
         Column(
             talent_star = Picture().Size(140, 28),
             score = Label().Font(22).Bold().OneLine().Centered(),
-            train_together = Button("双修", PubRoleTrainTogether),
-            pub_role_group_choose = Button("上阵", PubRoleGroupChoose),
-            pub_role_group_cancel = QuietButton("下阵", PubRoleGroupCancel)).Gap(Space.Tight).Wide(150)))
+            train_together = Button("双修", UnlessStale(PubRoleTrainTogether)),
+            pub_role_group_choose = Button("上阵", UnlessStale(PubRoleGroupChoose)),
+            pub_role_group_cancel = QuietButton("下阵", UnlessStale(PubRoleGroupCancel))).Gap(Space.Tight).Wide(150)))
         .With(row => row.Opacity = 0);
+
+    private static Action UnlessStale(Action press) => () =>
+    {
+        if (!AreRowsStale)
+            press();
+    };
 
     private void DrawRole()
     {

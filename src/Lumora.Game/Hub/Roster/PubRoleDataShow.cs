@@ -26,6 +26,9 @@ public partial class PubRoleDataShow : RowTemplate
 
     protected override bool RunsWhileHidden => true;
 
+    /// <summary>The roster has changed under the rows: until they are rebuilt, their indexes cannot be trusted.</summary>
+    private static bool AreRowsStale => Main.partner_init;
+
     private GameRole Subject => gameRole[index];
     private bool IsProtagonist => index == 0;
 
@@ -61,8 +64,7 @@ public partial class PubRoleDataShow : RowTemplate
 
     protected override void Update()
     {
-        // The roster has changed under the rows: until they are rebuilt, the index cannot be trusted.
-        if (Main.partner_init)
+        if (AreRowsStale)
             return;
         if (pub_role_init)
             Initialise();

@@ -94,7 +94,7 @@ public partial class GameSet
 
     private static void GiveLadderTickets()
     {
-        RefillLadderTickets();
+        Database.gameLevel.GameRankTimesChange(Database.GameLevel.RankTimesMax);
         Main.TipTextShow(Redeemed);
     }
 

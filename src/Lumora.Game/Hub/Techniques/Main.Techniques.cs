@@ -55,7 +55,8 @@ public partial class Main
         var (price, seconds) = NextLayer(layers, level);
         if (manual.Skill_Type == ManualKind.Element)
         {
-            Student.Exp -= price;
+            Student.AddExp(-price);
+            main_res_update = true;
             (StudiedSlot.Learn, StudiedSlot.Time) = (1, seconds);
             PubRoleDataShow.PubRoleDataUpdate(Student.Race, kung_role_index);
         }
