@@ -15,12 +15,15 @@ public partial class Main
     private static readonly (int Star, int Level, string Opens)[] RealmGates =
     [
         (0, TitlesLayer, "称号"),
+        (0, 7, "活动抽奖（活动期间）"),
+        (1, 0, "登天塔"),
         (LadderRealm, 0, "天梯竞技"),
         (4, 0, "第二组法器栏、封魔谷探索"),
         (7, 0, "自创宗门"),
         (8, 0, "昆灵山脉争夺（每日8-21点）"),
         (10, 0, "第三组法器栏"),
-        (SpiritTalentsRealm, 0, "灵界、灵界天赋、傀儡、采矿"),
+        (10, TopLayer, "经空间节点前往灵界"),
+        (SpiritTalentsRealm, 0, "灵界天赋、傀儡、采矿"),
         (BloodlineRealm, 0, "血脉、器灵、地渊"),
         (SwordArrayRealm, 0, "剑阵"),
     ];
