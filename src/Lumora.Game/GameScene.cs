@@ -21,9 +21,9 @@ public static class GameScene
         root.Attach(new TestVrix1());
         root.Attach(new World());
         root.Attach(new UnderGame());
-        if (Device.HasDeveloperConsole)
-            root.Attach(new Test());
         root.Attach(new CollectGame());
         root.Attach(new AuctionGame());
+        if (Device.HasDeveloperConsole)
+            root.Attach(new Test());
     }
 }

@@ -17,9 +17,9 @@ internal static class WarRangeScene
 
         land.Mood = Mood.Autumn;
         land.Ground(Horizon);
+        land.Meadow(Horizon + 40, land.Height, 420);
         for (var reach = 0; reach < land.Width / 700; reach++)
             Reach(land, 350 + reach * 700, reach);
-        land.Meadow(Horizon + 40, land.Height, 420);
         land.Rampart(land.Width / 2, land.Height + 4, land.Width + 60, 66);
         land.Dry();
     }

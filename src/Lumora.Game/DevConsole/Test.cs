@@ -51,6 +51,12 @@ public partial class Test : Component
             Battle.battle_monster_group.Add(id);
     }
 
+    public void SectBattle()
+    {
+        if (Id is { } id && FindSectMonster(id) is not null)
+            Sect.SectBattleStart(SectSide.Beast, id, "");
+    }
+
     public void RoleStarChange()
     {
         if (Id is not { } index || gameRole.ElementAtOrDefault(index) is not { } role)

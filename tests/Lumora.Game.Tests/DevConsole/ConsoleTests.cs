@@ -37,7 +37,7 @@ public class ConsoleTests
         using var game = Open();
         static string State() => GameJson.Write(gameItem) + GameJson.Write(gameRole) + Battle.battle_monster_group.Count;
         string before = State();
-        Press(game, 987654321, 1, "添加物品", "添加法器", "添加宗门装备", "添加角色", "设定境界", "追加怪物");
+        Press(game, 987654321, 1, "添加物品", "添加法器", "添加宗门装备", "添加角色", "设定境界", "追加怪物", "宗门战斗");
         foreach (var outOfRange in new object[] { -1, 20, "三" })
             Press(game, 0, outOfRange, "添加法器", "添加宗门装备", "添加角色", "设定境界");
         Press(game, ItemIds.SweepToken, -5, "添加物品");
@@ -76,6 +76,18 @@ public class ConsoleTests
         var sent = game.Record();
         game.TapThrough("调试", "上传设备号");
         Assert.Contains(sent, request => request.Url == "/classes/UBU" && request.Body!.Contains(UUIDToolExtern.User_UUID));
+    }
+
+    [Fact]
+    public void ASectBattleIsFoughtOverTheConsole()
+    {
+        using var game = Saves.WithSect(options: WithConsole);
+        game.Tap("调试");
+        var console = game.FrontPage;
+        Press(game, SectMonsterData[^1].ID, 0, "宗门战斗");
+        Assert.NotSame(console, game.FrontPage);
+        game.WaitUntil(() => game.TryTap("close"));
+        Assert.Same(console, game.FrontPage);
     }
 
     [Fact]
