@@ -45,5 +45,5 @@ install_missing() {
 # Builds a project in Release, and shows the build's output only if it fails.
 build_release() {
     local output
-    output=$(dotnet build "$root/$1" -c Release -v quiet "${@:2}" 2>&1) || { echo "$output" >&2; exit 1; }
+    output=$(dotnet build "$root/$1" -c Release -v quiet -m:1 "${@:2}" 2>&1) || { echo "$output" >&2; exit 1; }
 }
