@@ -1,6 +1,6 @@
 namespace Lumora.Art;
 
-/// <summary>The beasts of the sect's territory, by their SectMonster ID. That table has no Photo or Nature, so they are here.</summary>
+/// <summary>The beasts of the territory, by their SectMonster ID: that table has no Photo or Nature.</summary>
 internal static class TerritoryBeasts
 {
     private static readonly Dictionary<int, (int Photo, Element Element)> Looks = new()
@@ -23,5 +23,7 @@ internal static class TerritoryBeasts
     public static IEnumerable<string> Paths => Looks.Keys.Select(id => $"Beast/{id}");
 
     public static Painting? Find(string id) =>
-        int.TryParse(id, out var number) && Looks.TryGetValue(number, out var look) ? Monsters.Find(look.Photo, look.Element) : null;
+        int.TryParse(id, out var number) && Looks.TryGetValue(number, out var look)
+            ? Monsters.Find(look.Photo, look.Element)
+            : null;
 }

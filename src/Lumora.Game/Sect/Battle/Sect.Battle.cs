@@ -69,8 +69,9 @@ public partial class Sect
         var (us, enemy, group) = (Battle.sectbattle_us, Battle.sectbattle_enemy, (SectGroup)tip_times);
         SectBattleAttack(SectSide.Own, tip_times, us.AttackOf(group), enemy);
         // Even an opponent that has just fallen gets its blow in.
+        var answering = enemy.Type == SectSide.Beast ? SectGroup.Disciples : group;
         if (enemy.Type != SectSide.Own)
-            SectBattleAttack(enemy.Type, tip_times, enemy.AttackOf(enemy.Type == SectSide.Beast ? SectGroup.Disciples : group), us);
+            SectBattleAttack(enemy.Type, tip_times, enemy.AttackOf(answering), us);
 
         tip_times = (tip_times + 1) % GroupNames.Length;
         if (++tip_round_count <= RoundLimit)
