@@ -31,22 +31,27 @@ public sealed class Monkey
     /// <summary>Every button handler that any monkey of this process has pressed.</summary>
     public static HashSet<MethodInfo> HandlersPressed { get; } = [];
 
+    /// <summary>Every handler bound to a button, hidden or not, in any scene that a monkey has left.</summary>
+    public static HashSet<MethodInfo> HandlersBound { get; } = [];
+
     /// <summary>Plays one run. Its seed also picks the save: a new player, or an early, middle or late one.</summary>
     public static void Run(int seed, int actions = ActionsPerRun)
     {
         var options = new GameOptions { Seed = seed };
-        using var game = (seed % 5) switch
+        using var game = (seed % 6) switch
         {
             0 => HeadlessGame.NewPlayer(options),
             1 => Saves.AtRealm(3, options),
             2 => Saves.AtRealm(8, options),
-            3 => Saves.AtRealm(13, options),
-            _ => Saves.AtRealm(19, options),
+            3 => Saves.WithSect(buildingLevel: 5, star: 8, options),
+            4 => Saves.AtRealm(13, options),
+            _ => Saves.WithSect(buildingLevel: 50, star: 19, options),
         };
         var monkey = new Monkey(game, seed);
         try
         {
             monkey.Play(actions);
+            HandlersBound.UnionWith(HandlersUnder(game.Stage.Root));
         }
         catch (PlaytestException failure)
         {
@@ -68,6 +73,9 @@ public sealed class Monkey
                 FindTheWayOut();
         }
     }
+
+    private static IEnumerable<MethodInfo> HandlersUnder(Node node) =>
+        node.Children.SelectMany(HandlersUnder).Concat(node is ButtonView { OnPress: { } handler } ? [handler.Method] : []);
 
     /// <summary>Picks a handler first, so that a map of 900 tiles counts for no more than one button.</summary>
     private void TapAControl()

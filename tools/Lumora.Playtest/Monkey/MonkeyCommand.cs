@@ -20,6 +20,8 @@ public static class MonkeyCommand
             }
         }
         Console.WriteLine($"{actions} actions reached {Monkey.HandlersPressed.Count} button handlers; {failures} runs failed.");
+        var unpressed = Monkey.HandlersBound.Except(Monkey.HandlersPressed).Select(handler => handler.Name).Order();
+        Console.WriteLine("Never pressed: " + string.Join(' ', unpressed));
         return failures == 0 ? 0 : 1;
     }
 }
