@@ -1,7 +1,7 @@
 namespace Lumora.Platform;
 
 /// <summary>A window onto larger content: a list scrolls in height, and content wider than the window pans as well.</summary>
-public sealed class ScrollView : BoxView
+public class ScrollView : BoxView
 {
     private const float GlideFriction = 0.93f;
     private const float ThumbWidth = 4;

@@ -159,6 +159,50 @@ public class ExplorationTests
         Assert.InRange(Protagonist.Cure, 118, 120);
     }
 
+    [Fact]
+    public void PressesThatBeatTheWaitOverlayNeitherUnlockAChoiceNorAnswerTheNextEvent()
+    {
+        using var game = InCity();
+        var next = Staged("1|1", id: 9998);
+        var row = Staged($"{next.ID}|1");
+        row.Limit_Type = "3|987654";
+        game.Meet(row.ID);
+
+        foreach (var point in new[] { "0", "0", "1" }.Select(choice => game.Locate("choices/" + choice)!.Value).ToList())
+        {
+            game.Stage.Pointer.Down(point);
+            game.Stage.Pointer.Up(point);
+        }
+        game.Wait(3);
+        Assert.Equal(("奇遇", next.ID), (game.FrontPage!.Name, World.explore_get.ID));
+    }
+
+    [Fact]
+    public void PillsAndSeedsAreThoseOfTheCitysRealm()
+    {
+        using var game = InCity();
+        var row = Staged("1|0");
+        World.city_get.Limit_star = 4;
+        (row.Reward_1, row.Reward_2, row.Reward_3) = ("6|0|9|9-0|0|0|0", "7|0|9|9-0|0|0|0", "8|0|9|9-0|0|0|0");
+        game.Meet(row.ID);
+        game.Choose(0);
+        Assert.Equal((1, 1, 5), (AmountHeld(200003), AmountHeld(200103), AmountHeld(202003)));
+    }
+
+    [Theory]
+    [InlineData(80, 400302)]
+    [InlineData(81, 400304)]
+    public void BeatingTheNestsGuardWinsAnEggOfOneOfTheCitysQualities(int roll, int egg)
+    {
+        using var game = InCity();
+        World.city_get.Fall_Role = "1|3";
+        game.Meet(Staged("2|0", EventIds.EggNest).ID);
+        using (new LoadedDice(roll))
+            game.Choose(0);
+        ReturnToCity(game);
+        Assert.Equal(1, AmountHeld(egg));
+    }
+
     [Theory]
     [InlineData(1010, 50, "下吉签", "姻缘+20")]
     [InlineData(1010, 51, "中吉签", "姻缘+30")]

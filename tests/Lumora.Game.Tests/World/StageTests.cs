@@ -120,6 +120,17 @@ public class StageTests
     }
 
     [Fact]
+    public void TheRatingRewardWaitsForAPlayerWhoQuitBeforeClaimingIt()
+    {
+        using var game = AtFirstChapter(nextStage: 15);
+        game.Tap("去评价");
+        game.Reenter();
+        var before = gameRes.Diamond;
+        game.TapThrough("世界", "map/100", "主线", "领取");
+        Assert.Equal(before + 300, gameRes.Diamond);
+    }
+
+    [Fact]
     public void TheTowerShowsFiveFloorsAndMovesUpWithAWin()
     {
         using var game = Saves.AtRealm(7);

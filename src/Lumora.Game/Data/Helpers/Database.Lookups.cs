@@ -13,6 +13,9 @@ public partial class Database
     public static string RealmName(int star, int level) => starName[star, 0] + levelName[level];
     public static string RealmName(GameRole role) => RealmName(role.Star, role.Level);
 
+    /// <summary>The item id of one of a realm's goods.</summary>
+    public static int RealmItem(int star, RealmGood good) => Numbers.Int(starName[star, (int)good]);
+
     /// <summary>The overall step of a realm and layer, counted from 1.</summary>
     public static int RoleSumLevel(int star, int level) => level + LayersPerRealm * star + 1;
 

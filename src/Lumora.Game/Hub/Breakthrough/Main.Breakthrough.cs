@@ -105,7 +105,7 @@ public partial class Main
             DrawBreakthroughStakes(role, realm);
         }
         uplevel_med_num = 0;
-        uplevel_med_id = Numbers.Int(starName[role.Star, 1]);
+        uplevel_med_id = RealmItem(role.Star, RealmGood.BreakthroughPill);
         DrawBreakthroughPills();
         DrawBreakthroughRole(role);
         ShowThunder(false);

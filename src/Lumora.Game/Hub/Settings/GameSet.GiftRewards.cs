@@ -57,8 +57,8 @@ public partial class GameSet
     /// <summary>A realm stage's breakthrough aid and experience pill, with experience, contribution and medals.</summary>
     private static void GiveTrainingPack(int star, int packs)
     {
-        GiveItem(Numbers.Int(Database.starName[star, 1]), 30 * packs);
-        GiveItem(Numbers.Int(Database.starName[star, 2]), 30 * packs);
+        GiveItem(Database.RealmItem(star, RealmGood.BreakthroughPill), 30 * packs);
+        GiveItem(Database.RealmItem(star, RealmGood.ExperiencePill), 30 * packs);
         Database.gameRes.PropertyChange(PersonalProperty.Experience, 2000 * packs);
         GiveContribution(500 * packs);
         GiveMedals(400 * packs);

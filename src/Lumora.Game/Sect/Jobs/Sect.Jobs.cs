@@ -6,7 +6,6 @@ namespace Lumora.Game;
 public partial class Sect
 {
     private const int FounderSeeds = 12;
-    private const int RealmSeedColumn = 4;
 
     private PageView job_page = null!;
     private TextView job_inf = null!, job_now = null!, job_uplevel_cost = null!;
@@ -72,7 +71,7 @@ public partial class Sect
 
     /// <summary>A founder's seeds follow the protagonist's realm; a member's follow the job.</summary>
     private static (int Id, int Count) SalarySeeds(SectJob job) => job.ID == GameSect.FounderJob
-        ? (Numbers.Int(starName[Protagonist.Star, RealmSeedColumn]), FounderSeeds)
+        ? (RealmItem(Protagonist.Star, RealmGood.Seed), FounderSeeds)
         : (job.Daily_Seed_ID, job.Daily_Seed_Num);
 
     private void BuildJobPage() =>

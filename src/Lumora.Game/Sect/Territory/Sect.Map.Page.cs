@@ -14,7 +14,7 @@ public partial class Sect
     private readonly List<SectMapDataShow> mapTiles = [];
 
     private PageView map_page = null!;
-    private ScrollView mapView = null!;
+    private WorldMapMove mapView = null!;
     private Node Map_content = null!, mapSigns = null!;
     private TextView mapEnergy = null!, mapShield = null!, mapHoldings = null!, mapParties = null!;
 
@@ -77,7 +77,7 @@ public partial class Sect
         var extent = 2 * (SectMapDataShow.Step * GameSect.MapSize + MapMargin);
         var sheets = Overlay([Map_content = new Node(), mapSigns = new Node(), .. map_unlock_time_text]).At(-middle.X, -middle.Y);
         map_page = ScenePage("领地", "Backdrop/Paper", SectMapPageClose,
-            mapView = new ScrollView(Overlay(sheets).Size(extent.X, extent.Y)).Fill(),
+            mapView = new WorldMapMove(extent, sheets).Fill(),
             MapPanel(Row(mapEnergy = Label().Bold(), mapShield = Label(), mapParties = Label()).Spread()).Top(),
             MapPanel(Row(
                 Column(mapHoldings = Label().Bold(), Note("拖动查看领地，点击相邻的迷雾派弟子探索。")).Gap(2).Grow(),

@@ -15,7 +15,8 @@ public partial class World
 
     /// <summary>The breakthrough aid and the two pills of the protagonist's realm.</summary>
     private static IEnumerable<int> AdventureRealmItems =>
-        Enumerable.Range(1, 3).Select(column => Numbers.Int(starName[Protagonist.Star, column]));
+        new[] { RealmGood.BreakthroughPill, RealmGood.ExperiencePill, RealmGood.HealingPill }
+            .Select(pill => RealmItem(Protagonist.Star, pill));
 
     private void AdventurePageOpen()
     {

@@ -88,14 +88,14 @@ public partial class World
     }
 
     private void ShowExploreTimes() =>
-        explore_times.Text = $"每次消耗 5 灵力，今日已探索次数 {gameLevel.Game_Explore_Times}/{exploreDayTimesSum}";
+        explore_times.Text = $"每次消耗 {ExploreEnergy} 灵力，今日已探索次数 {gameLevel.Game_Explore_Times}/{exploreDayTimesSum}";
 
     private void ShowExploreTip()
     {
-        var karma = Karma switch
+        var karma = PlayerLeaning switch
         {
-            >= KarmaThreshold => "你是个善良的人,易获得帮助。",
-            <= -KarmaThreshold => "你因作恶太多已被通缉,易被其他道友追杀。",
+            Leaning.Good => "你是个善良的人,易获得帮助。",
+            Leaning.Evil => "你因作恶太多已被通缉,易被其他道友追杀。",
             _ => "你非善非恶,对事件没有特殊影响。",
         };
         var luck = gameRes.Property[PersonalProperty.Luck] < LuckThreshold ? "你机缘过低,很难遇到好事。" : "你机缘不错,容易遇到好事。";

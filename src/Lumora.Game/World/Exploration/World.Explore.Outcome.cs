@@ -8,18 +8,15 @@ public partial class World
     /// <summary>The chance in percent that a found artefact has the lower of the city's two qualities.</summary>
     private const int LesserArtefactChance = 70;
 
-    /// <summary>The columns of starName that hold a realm's goods.</summary>
-    private const int BreakthroughPillColumn = 1, ExperiencePillColumn = 2, SeedColumn = 4;
+    /// <summary>The experience of the world that any choice but a plain exit brings.</summary>
+    private const int ExperienceBase = 60, ExperiencePerChapter = 20;
 
     private const int SeedsFound = 5;
     private const int SecondsPerMinute = 60;
 
     private void ChooseResult()
     {
-        // An event is resolved once, however many presses got in before the wait overlay.
-        if (!explore_page.Visible)
-            return;
-
+        isChoiceMade = false;
         var result = Numbers.IntAt(explore_get.Result_Type, explore_choose_index);
         var requirement = EventRequirement.Of(explore_get);
         if (explore_get.Limit_Consume == 1 && result != ChoiceResult.Leave)
@@ -29,7 +26,7 @@ public partial class World
         explore_page.Hide();
         PlayResult(result, requirement.Amount);
         if (result != ChoiceResult.Leave)
-            gameRes.PropertyChange(PersonalProperty.Experience, city_get.Number * 20 + 60);
+            gameRes.PropertyChange(PersonalProperty.Experience, ExperienceBase + ExperiencePerChapter * city_get.Number);
         ShowExploreTip();
     }
 
@@ -92,13 +89,13 @@ public partial class World
                 FindArtefact();
                 break;
             case EventRewardKind.BreakthroughPill:
-                FindGoods(CityRealmGood(BreakthroughPillColumn), 1);
+                FindGoods(RealmItem(city_get.Limit_star, RealmGood.BreakthroughPill), 1);
                 break;
             case EventRewardKind.ExperiencePill:
-                FindGoods(CityRealmGood(ExperiencePillColumn), 1);
+                FindGoods(RealmItem(city_get.Limit_star, RealmGood.ExperiencePill), 1);
                 break;
             case EventRewardKind.Seeds:
-                FindGoods(CityRealmGood(SeedColumn), SeedsFound);
+                FindGoods(RealmItem(city_get.Limit_star, RealmGood.Seed), SeedsFound);
                 break;
             case EventRewardKind.ElementMaterial:
                 // The last material, the demonic one, is never found.
@@ -106,8 +103,6 @@ public partial class World
                 break;
         }
     }
-
-    private static int CityRealmGood(int column) => Numbers.Int(starName[city_get.Limit_star, column]);
 
     private static void FindGoods(int id, int amount)
     {

@@ -29,6 +29,9 @@ public partial class World
 
     private int explore_choose_index;
 
+    /// <summary>A choice's wait is running. Its overlay comes a moment too late to stop a second press.</summary>
+    private bool isChoiceMade;
+
     private static int PlayerLeaning => Karma switch
     {
         >= KarmaThreshold => Leaning.Good,
@@ -116,6 +119,8 @@ public partial class World
 
     private void ExploreChoose()
     {
+        if (isChoiceMade)
+            return;
         explore_choose_index = Pressed.Index;
         if (!explore_limit_enough && explore_choose_index != 0)
         {
@@ -129,6 +134,7 @@ public partial class World
 
     private void ChooseWait(int time, string tip)
     {
+        isChoiceMade = true;
         TimeController.TimeWaitSlider(time, tip);
         After(time, ChooseResult);
     }

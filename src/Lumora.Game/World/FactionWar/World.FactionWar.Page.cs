@@ -7,7 +7,7 @@ public partial class World
     private const float WarMapStripWidth = 700, WarMapHeight = 1400;
 
     private PageView boss_page = null!;
-    private ScrollView Boss_map = null!;
+    private WorldMapMove Boss_map = null!;
     private Node Boss_content = null!, boss_start_page = null!, boss_status = null!;
     private TextView boss_battle_times = null!, boss_battle_medal = null!, boss_orders = null!;
 
@@ -17,7 +17,7 @@ public partial class World
         var range = Row(Enumerable.Range(0, WarMapStrips)
             .Select(strip => Picture("Map/FactionWar/" + strip).Size(WarMapStripWidth, WarMapHeight))).Gap(0);
         Boss_content = new Node().At(0, -70);
-        Boss_map = new ScrollView(Overlay(range, Boss_content).Size(WarMapStrips * WarMapStripWidth, WarMapHeight));
+        Boss_map = new WorldMapMove(new(WarMapStrips * WarMapStripWidth, WarMapHeight), range, Boss_content);
 
         boss_page = ScenePage(WarName, null, BOSSPageClose,
             Column(Boss_map.Grow(), boss_status = WarStatusBar()).Gap(0).Fill(),

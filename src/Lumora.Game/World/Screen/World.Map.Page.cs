@@ -8,7 +8,7 @@ public partial class World
     private const float HumanMarkerDrop = 30, SpiritMarkerDrop = 50;
 
     private PageView world_page = null!, crack_page = null!;
-    private ScrollView map_window = null!;
+    private WorldMapMove map_window = null!;
     private Node city_map = null!, city_map1 = null!, city_player = null!;
     private TextView crack_inf = null!;
 
@@ -21,7 +21,7 @@ public partial class World
         city_map1 = RealmMap("Map/Spirit", spirit: true).Named("map1").Hidden();
         city_player = new Node(Overlay(Picture(Pictures.Role(RoleIds.Protagonist)).Size(58))
             .On(Styles.Medallion with { Border = Palette.Cinnabar, BorderWidth = 4 }).Size(76).At(-84, 0)).Named("player");
-        map_window = new ScrollView(Overlay(city_map, city_map1, city_player).Size(Atlas.MapWidth, Atlas.MapHeight)).Fill();
+        map_window = new WorldMapMove(new(Atlas.MapWidth, Atlas.MapHeight), city_map, city_map1, city_player).Fill();
         world_entries = Row(IconButton("world", "空间节点", CrackPageOpen), IconButton("tower", TowerName, TowerPageOpen))
             .Centered().On(new BoxStyle(Palette.DeepJade)).Tall(132);
 

@@ -32,7 +32,7 @@ public sealed class MainlineDataShow : RowTemplate
         else if (GroupRows(id).Exists(row => row.Secline_End == 1))
             Highlight("击败可得通关奖励");
         else
-            standing.Text = "守关之敌";
+            standing.Text = "可供试手，没有奖励";
     }
 
     private void ShowProgress(MonsterGroup stage)

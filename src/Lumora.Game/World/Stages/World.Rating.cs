@@ -24,17 +24,21 @@ public partial class World
 
     private void OfferRatingIfDue()
     {
-        if (gameLevel is not { Game_Mainline: 1, Game_Mainline_Order: >= RatingStage, Game_Store_Score: RatingUnanswered })
+        // A player who quit while the rating page was open is still owed the reward.
+        if (gameLevel is not { Game_Mainline: 1, Game_Mainline_Order: >= RatingStage, Game_Store_Score: not RatingSettled })
             return;
         store_score_page.Show();
-        store_score_button_text.Text = "不想要";
+        ShowRatingExit();
     }
+
+    private void ShowRatingExit() =>
+        store_score_button_text.Text = gameLevel.Game_Store_Score == RatingUnanswered ? "不想要" : "领取";
 
     private void StoreScoreConfirm()
     {
         gameLevel.GameStoreScoreChange(RatingVisited);
         Device.OpenLink(BuildSettings.RatingPageLink);
-        store_score_button_text.Text = "领取";
+        ShowRatingExit();
     }
 
     private void StoreScoreClose()
