@@ -5,8 +5,6 @@ namespace Lumora.Game;
 // The sect's countdowns: the member's task, map explorations, the build queue and the hourly production.
 public partial class TimeController
 {
-    private const int BuildIndex = 0, BuildSeconds = 1;
-    private const int FreeBuildSlot = -1;
     private const string BuildQueueHeading = "建造队列:";
 
     /// <summary>Contribution that reaches the limit through time away drops to the fallback.</summary>
@@ -70,20 +68,16 @@ public partial class TimeController
         }
     }
 
-    private static bool IsBuilding(int row) =>
-        gameSect.Sect_Building_Time[row, BuildIndex] >= 0 && gameSect.Sect_Building_Time[row, BuildSeconds] > 0;
-
     private static void TickBuildQueue()
     {
-        var queue = gameSect.Sect_Building_Time;
         var text = BuildQueueHeading;
-        for (var row = 0; row < queue.GetLength(0); row++)
+        foreach (var slot in BuildSlot.All)
         {
-            if (!IsBuilding(row))
+            if (!slot.IsRunning)
                 continue;
 
-            text += $"{sectBuilding[queue[row, BuildIndex]]}({TimeSplit(queue[row, BuildSeconds] - 1)})  ";
-            AdvanceBuilding(row, 1);
+            text += $"{sectBuilding[slot.Building]}({TimeSplit(slot.Seconds - 1)})  ";
+            AdvanceBuilding(slot, 1);
         }
 
         time_sect_buliding.Text = text;
@@ -91,24 +85,22 @@ public partial class TimeController
 
     private static void CatchUpBuildQueue(int gap)
     {
-        for (var row = 0; row < gameSect.Sect_Building_Time.GetLength(0); row++)
+        foreach (var slot in BuildSlot.All)
         {
-            if (IsBuilding(row))
-                AdvanceBuilding(row, gap);
+            if (slot.IsRunning)
+                AdvanceBuilding(slot, gap);
         }
     }
 
-    private static void AdvanceBuilding(int row, int seconds)
+    private static void AdvanceBuilding(BuildSlot slot, int seconds)
     {
-        var queue = gameSect.Sect_Building_Time;
-        queue[row, BuildSeconds] -= seconds;
-        if (queue[row, BuildSeconds] > 0)
+        slot.Seconds -= seconds;
+        if (slot.Seconds > 0)
             return;
 
-        var building = queue[row, BuildIndex];
-        gameSect.Sect_Building[building]++;
-        Main.TipTextShow(sectBuilding[building] + "建造完成");
-        queue[row, BuildIndex] = FreeBuildSlot;
+        gameSect.Sect_Building[slot.Building]++;
+        Main.TipTextShow(sectBuilding[slot.Building] + "建造完成");
+        slot.Building = BuildSlot.NoBuilding;
         gameSect.SectSet();
     }
 

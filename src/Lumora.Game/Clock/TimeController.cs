@@ -6,7 +6,7 @@ namespace Lumora.Game;
 public partial class TimeController : Component
 {
     /// <summary>Seconds between two training runs of the hub.</summary>
-    private const int TrainPeriod = 5;
+    public const int TrainPeriod = 5;
     private const int AutosavePeriod = 60;
 
     /// <summary>Fixed steps counted in the current second.</summary>

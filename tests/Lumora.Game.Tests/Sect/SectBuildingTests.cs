@@ -5,6 +5,20 @@ namespace Lumora.Game.Tests;
 public class SectBuildingTests
 {
     [Fact]
+    public void Each_building_opens_its_own_page_and_takes_the_upgrade_panel_away_with_it()
+    {
+        using var game = Saves.WithSect();
+        game.Tap("宗门");
+        foreach (string building in sectBuilding)
+        {
+            game.Tap(building + "[");
+            Assert.Equal((building, true), (game.FrontPage!.Name, game.CanTap("升级")));
+            game.Tap("close");
+            Assert.Equal(("宗门", false), (game.FrontPage!.Name, game.CanTap("升级")));
+        }
+    }
+
+    [Fact]
     public void An_upgrade_waits_for_the_hall_a_free_slot_and_the_price()
     {
         using var game = Saves.WithSect(buildingLevel: 3);

@@ -55,10 +55,13 @@ public class SectMembershipTests
         Assert.False(game.CanTap("升级"));
         game.TapThrough("close", "藏书阁", "学习");
         game.Expect("333贡献", "宗门贡献：333", "宗门贡献不足");
-        gameSect.Sect_Contribution = 733;
-        game.TapThrough("学习", "close", "药种", "兑换", "兑换");
-        game.Expect("贡献不足");
-        Assert.Equal((0, held + 1, 12), (gameSect.Sect_Contribution, AmountHeld(manual.ID), AmountHeld(202004)));
+        gameSect.Sect_Contribution = 333 + 400 + 700 + 1000 + 1500 + 2000;
+        game.TapThrough("学习", "close", "药种");
+        int[] seeds = [202004, 202005, 202006, 202007, 202008];
+        foreach (int seed in seeds.Append(seeds[0]))
+            game.Tap("兑换", near: ItemNameSearch(seed));
+        Assert.Equal((0, held + 1), (gameSect.Sect_Contribution, AmountHeld(manual.ID)));
+        Assert.All(seeds, seed => Assert.Equal(12, AmountHeld(seed)));
     }
 
     [Fact]
@@ -104,11 +107,12 @@ public class SectMembershipTests
         game.TapThrough("close", "排行");
         game.Expect("自创宗门且大殿达到10级后开启");
         gameSect.Sect_Building[SectBuildings.Hall] = 9;
-        Battle.sectbattle_us.CY_ATK = 100_000_000;
-        TestVrix1.user_data_update = true;
+        gameSect.Sect_People[^1] = 100_000;
+        gameSect.SectSet();
         game.Settle();
-        game.TapThrough("排行", "close", "排行");
-        game.Expect("青云宗", HeadlessGame.PlayerName);
+        game.Reenter();
+        game.TapThrough("宗门", "排行", "close", "排行");
+        game.Expect("青云宗", HeadlessGame.PlayerName, $"{SectScoreCalculate()}");
         Assert.Single(game.Texts(), "青云宗");
     }
 }

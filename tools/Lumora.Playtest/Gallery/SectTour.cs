@@ -39,8 +39,6 @@ public sealed class SectTour : ITour
         Array.Fill(gameSect.Sect_Enemy_Friendship, 0, 0, 2);
         gameSect.Sect_Enemy_ES[2] = 0;
         gameSect.SectDailyUpdate();
-        Battle.sectbattle_us.CY_ATK = 50_000;
-        TestVrix1.user_data_update = true;
         Look(gallery, game, "report", "宗门");
         game.TapThrough("大殿", "升级", "招募处", "招募", "close");
         game.Wait(2);

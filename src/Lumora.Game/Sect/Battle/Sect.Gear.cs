@@ -41,7 +41,7 @@ public partial class Sect
             var piece = DeployedGear(slot);
             view.Quality.Source = piece is null ? Pictures.EmptyFrame : Pictures.Quality(piece.Quality);
             view.Picture.Source = piece is null ? null : Pictures.Weapon(piece.ID);
-            view.Name.Text = piece is null ? "未装备" : $"已上阵：{FindWeapon(piece.ID)?.Name} +{piece.Level}";
+            view.Name.Text = piece is null ? NoGear : $"已上阵：{FindWeapon(piece.ID)?.Name} +{piece.Level}";
             view.Figures.Text = figures[slot];
             view.Figures.Visible = piece is not null;
         }

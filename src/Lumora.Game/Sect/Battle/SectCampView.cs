@@ -11,30 +11,31 @@ public sealed class SectCampView
 
     private readonly ImageView figure = Picture().Size(320, 280);
     private readonly Node impacts = new();
-    private readonly TextView name = Heading().Light().OneLine().Centered();
-    private readonly TextView points = Label().Font(TextSize.Small).Outlined().OneLine().Centered();
-    private readonly BarView bar;
+    private readonly TextView battle_name = Heading().Light().OneLine().Centered();
+    private readonly TextView battle_blood_inf = Label().Font(TextSize.Small).Outlined().OneLine().Centered();
+    private readonly BarView battle_blood_slider;
 
     public SectCampView(Color color)
     {
-        bar = Bar(color, 28).On(new BoxStyle(Color.Black.WithAlpha(0.35f), 28));
-        bar.Add(points.Fill());
-        Node = Column(Overlay(figure, impacts).Tall(280), DarkCard(name, bar).Gap(Space.Tight)).Gap(Space.Tight).Wide(320);
+        battle_blood_slider = Bar(color, 28).On(new BoxStyle(Color.Black.WithAlpha(0.35f), 28));
+        battle_blood_slider.Add(battle_blood_inf.Fill());
+        Node = Column(Overlay(figure, impacts).Tall(280), DarkCard(battle_name, battle_blood_slider).Gap(Space.Tight))
+            .Gap(Space.Tight).Wide(320);
     }
 
     public Node Node { get; }
 
     public void Enter(string caption, string? picture)
     {
-        name.Text = caption;
+        battle_name.Text = caption;
         figure.Source = picture;
         impacts.RemoveChildren();
     }
 
     public void DrawShield(int left, int full)
     {
-        points.Text = $"{left}";
-        bar.Value = full > 0 ? (float)left / full : 0;
+        battle_blood_inf.Text = $"{left}";
+        battle_blood_slider.Value = full > 0 ? (float)left / full : 0;
         figure.Opacity = left > 0 ? 1 : FallenOpacity;
     }
 

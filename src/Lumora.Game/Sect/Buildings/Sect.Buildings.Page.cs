@@ -13,24 +13,18 @@ public partial class Sect
     private Node uplevel_page = null!;
     private TextView uplevel_now_level = null!, uplevel_next_level = null!, uplevel_cost = null!;
     private ButtonView uplevel_button = null!;
+
+    /// <summary>By <see cref="SectBuildings"/>.</summary>
     private PageView[] all_page = null!;
 
     private void BuildBuildingPages()
     {
-        (string Purpose, Node Content)[] pages =
+        all_page =
         [
-            ("宗门议事之所。每日的收礼与巡逻所获在此领取，其余建筑的等级不能超过大殿。", HallContent()),
-            ("历代功法尽藏于此，可用宗门贡献换取。", LibraryContent()),
-            ("弟子每日在此渡劫。下列为各境界每日尝试渡劫的比例与成功率。", TrainingRoomContent()),
-            ("广开山门，招收弟子。每日可招募六次，后三次另需极品灵石。", RecruitingContent()),
-            ("弟子起居之所。人口达到上限后，便无法继续招募。", CaveAbodeContent()),
-            ("存放宗门的资源与信物。超出上限的资源不会保留。", StorehouseContent()),
-            ("每小时炼制渡劫丹。下列为各境界弟子每日所需的数量。", AlchemyRoomContent()),
-            ("每小时炼制疗伤药。伤员不能出战，每日还会有一成死亡。", HerbGardenContent()),
-            ("每小时修复护山大阵。护盾不足一半时，领地上的行动将会受限。", WarRoomContent()),
+            BuildHallPage(), BuildLibraryPage(), BuildTrainingRoomPage(),
+            BuildRecruitingOfficePage(), BuildCaveAbodePage(), BuildStorehousePage(),
+            BuildAlchemyRoomPage(), BuildHerbGardenPage(), BuildWarRoomPage(),
         ];
-        all_page = [.. pages.Select((page, building) => BuildingPage(building, page.Purpose, page.Content))];
-
         uplevel_page = Layers.Pages.Add(Panel(
             Section("建筑升级"),
             Row(
@@ -41,14 +35,18 @@ public partial class Sect
             .Size(Stage.Width - 2 * Space.Margin, UpgradePanelHeight).Named("upgrade").Hidden());
     }
 
-    private PageView BuildingPage(int building, string purpose, Node content)
+    private static PageView BuildingPage(int building, Action close, string purpose, params IEnumerable<Node> content)
     {
         float upgradeTop = Stage.Height / 2 + uplevel_page_pos[building].Y + UpgradePanelHeight / 2;
         var banner = Row(BuildingPicture(building).Size(147, 120), Label(purpose).Tint(Palette.SoftInk).Grow());
-        return ScenePage(sectBuilding[building], "Backdrop/Paper", CloseBuilding,
-            Column(Panel(banner, Divider(), content.Grow()).Grow())
+        return ScenePage(sectBuilding[building], "Backdrop/Paper", close,
+            Column(Panel(banner, Divider(), Column(content).Grow()).Grow())
                 .Pad(Space.Margin, Space.Margin, Space.Margin, upgradeTop + Space.Gap).Fill());
     }
+
+    /// <summary>What a building makes in an hour, beside the clock's countdown to it.</summary>
+    private static Node Output(TextView figures, TextView countdown) =>
+        Row(figures.OneLine().Grow(), countdown.Font(TextSize.Small).Tint(Palette.Jade).OneLine());
 
     private static TextView[] RealmColumns() => [Label().Font(22).OneLine(), Label().Font(22).OneLine()];
 

@@ -8,6 +8,7 @@ public partial class Sect
     private const int GreetingContribution = 20;
     private const int GiftStonesPerIron = 10;
 
+    private PageView DD_page = null!;
     private TextView DD_chairman = null!, DD_event = null!, DD_event_tip = null!;
     private ButtonView DD_event_confirm = null!;
 
@@ -22,6 +23,8 @@ public partial class Sect
         DD_event_tip.Visible = !own;
         DD_event_confirm.Visible = own && finds != "";
     }
+
+    private void DDPageClose() => CloseBuilding(DD_page);
 
     private static (int Kind, int Index, int Amount) Affair(int row) => (
         gameSect.Sect_Event[row, SectAffair.KindColumn],
@@ -78,7 +81,8 @@ public partial class Sect
         sect_update = true;
     }
 
-    private Node HallContent() => Column(
+    private PageView BuildHallPage() => DD_page = BuildingPage(SectBuildings.Hall, DDPageClose,
+        "宗门议事之所。每日的收礼与巡逻所获在此领取，其余建筑的等级不能超过大殿。",
         Row(Tag(Label("宗主")), DD_chairman = Heading().OneLine().Grow(), Button("请安", DDHelloButton)),
         Scenery("Scene/0").Clipped().Grow(),
         Section("宗门事务"),

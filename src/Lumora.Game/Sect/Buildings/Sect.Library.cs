@@ -5,6 +5,7 @@ namespace Lumora.Game;
 // The library: the sect's manuals, for contribution.
 public partial class Sect
 {
+    private PageView CS_page = null!;
     private Node CS_skill_content = null!;
     private TextView CS_contribution = null!;
 
@@ -16,7 +17,10 @@ public partial class Sect
             CS_skill_content.AddRow<SectSkillDataShow>(id);
     }
 
-    private Node LibraryContent() => Column(
+    private void CSPageClose() => CloseBuilding(CS_page);
+
+    private PageView BuildLibraryPage() => CS_page = BuildingPage(SectBuildings.Library, CSPageClose,
+        "历代功法尽藏于此，可用宗门贡献换取。",
         CS_contribution = Label().Tint(Palette.Jade),
-        ScrollList(CS_skill_content = Column().Gap(Space.Tight))).Gap(Space.Tight);
+        ScrollList(CS_skill_content = Column().Gap(Space.Tight)));
 }

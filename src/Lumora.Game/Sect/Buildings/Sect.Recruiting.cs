@@ -2,11 +2,11 @@ using static Lumora.Game.Database;
 
 namespace Lumora.Game;
 
-// The recruiting office, and the cave abode that houses the recruits.
+// The recruiting office: up to six recruitments a day.
 public partial class Sect
 {
-    private TextView ZM_inf = null!, ZM_cost = null!, ZM_result = null!, DF_inf = null!;
-    private readonly TextView[] DF_people_inf = RealmColumns();
+    private PageView ZM_page = null!;
+    private TextView ZM_inf = null!, ZM_cost = null!, ZM_result = null!;
 
     /// <summary><c>Most</c> itself is never drawn. Recruits come from four realms, <c>LowestRealm</c> and up.</summary>
     private readonly record struct Recruitment(int Fewest, int Most, int LowestRealm, int Gold)
@@ -17,8 +17,6 @@ public partial class Sect
                 ? new(fewest, most, realm, gold)
                 : null;
     }
-
-    private static int Population => gameSect.Sect_People.Sum() + gameSect.Sect_hurt_People.Sum();
 
     /// <summary>The premium stones for the next recruitment of the day, while one is left.</summary>
     private static int RecruitmentDiamonds => sectEmployCostDiamond[^gameSect.Sect_Daily_ZM];
@@ -33,6 +31,12 @@ public partial class Sect
             + $"每次招募人数范围：{terms.Fewest}~{terms.Most}";
         if (gameSect.Sect_Daily_ZM > 0)
             ZM_cost.Text = $"本次消耗：宗门灵石x{terms.Gold}   极品灵石x{RecruitmentDiamonds}";
+    }
+
+    private void ZMPageClose()
+    {
+        CloseBuilding(ZM_page);
+        ZM_result.Text = "";
     }
 
     private void ZMConfirm()
@@ -70,18 +74,9 @@ public partial class Sect
         ZMPageOpen();
     }
 
-    private void DFPageOpen()
-    {
-        if (!OpenBuilding(SectBuildings.CaveAbode) || BuildingRow(SectBuildings.CaveAbode) is not { } row)
-            return;
-        DF_inf.Text = $"宗门总人口上限：{row.DF}\n当前宗门人口总数：{Population}";
-        FillRealms(DF_people_inf, realm => $"{gameSect.Sect_People[realm] + gameSect.Sect_hurt_People[realm]}");
-    }
-
-    private Node RecruitingContent() => Column(
+    private PageView BuildRecruitingOfficePage() => ZM_page = BuildingPage(SectBuildings.RecruitingOffice, ZMPageClose,
+        "广开山门，招收弟子。每日可招募六次，后三次另需极品灵石。",
         Well(ZM_inf = Label().Centered()).Centered().Grow(),
         ZM_result = Label().Tint(Palette.Jade).OneLine().Centered().Tall(34),
         Row(ZM_cost = Label().OneLine().Grow(), Button("招募", ZMConfirm)));
-
-    private Node CaveAbodeContent() => Column(DF_inf = Label(), RealmTable(DF_people_inf));
 }

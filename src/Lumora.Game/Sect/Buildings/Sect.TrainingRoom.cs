@@ -6,15 +6,20 @@ namespace Lumora.Game;
 public partial class Sect
 {
     private const float CultivationWait = 10;
-    private const int TrainingStepSeconds = 5;
 
+    private PageView LG_page = null!;
     private readonly TextView[] LG_train_inf = RealmColumns();
     private ButtonView LG_button = null!;
+
+    /// <summary>For a member, the picture takes the room that the empty table of odds leaves.</summary>
+    private Node retreatScene = null!, oddsTable = null!;
 
     private void LGPageOpen()
     {
         OpenBuilding(SectBuildings.TrainingRoom);
         LG_button.Enabled = gameSect.Sect_Daily_LG == 0;
+        retreatScene.Visible = !gameSect.IsOwn;
+        oddsTable.Grow(gameSect.IsOwn ? 1 : 0);
         if (!gameSect.IsOwn)
         {
             LG_train_inf[0].Text = LG_train_inf[1].Text = FoundersOnly;
@@ -25,6 +30,8 @@ public partial class Sect
             FillRealms(LG_train_inf, realm => odds.Allows(realm) ? $"{odds.ShareAt(realm)}%(成功率{odds.SuccessAt(realm)})" : "0%");
         }
     }
+
+    private void LGPageClose() => CloseBuilding(LG_page);
 
     private void LGConfirm()
     {
@@ -42,14 +49,14 @@ public partial class Sect
 
     private void LGResult()
     {
-        CloseBuilding();
+        LGPageClose();
         int gain = FindTrain(Protagonist.Star) is { } train ? Cultivate(Protagonist, train) : 0;
         Main.TipTextShow($"经过一番修炼,获得 {gain} 修为");
     }
 
     private static int Cultivate(GameRole role, Train train)
     {
-        const int Steps = sectLGTime / TrainingStepSeconds;
+        const int Steps = sectLGTime / TimeController.TrainPeriod;
         int Total(string speeds) => (int)(trainSpeed[gameLevel.Train_Speed] * (Steps * Numbers.IntAt(speeds, role.Level)));
 
         int lowest = Total(train.Speed_Min);
@@ -61,7 +68,9 @@ public partial class Sect
         return gain;
     }
 
-    private Node TrainingRoomContent() => Column(
-        RealmTable(LG_train_inf),
+    private PageView BuildTrainingRoomPage() => LG_page = BuildingPage(SectBuildings.TrainingRoom, LGPageClose,
+        "弟子每日在此渡劫。下列为各境界每日尝试渡劫的比例与成功率。",
+        retreatScene = Scenery("Scene/2").Clipped().Grow(),
+        oddsTable = RealmTable(LG_train_inf),
         Row(Note("主角每日可在此闭关一次，获得一小时的修为。").Grow(), LG_button = Button("闭关修炼", LGConfirm)));
 }

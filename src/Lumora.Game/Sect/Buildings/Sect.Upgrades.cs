@@ -6,7 +6,6 @@ namespace Lumora.Game;
 public partial class Sect
 {
     private const int TopBuildingLevel = 59;
-    private const int QueueBuilding = 0, QueueSeconds = 1, FreeQueueSlot = -1;
     private const string FoundersOnly = "自创宗门显示";
 
     /// <summary>The building whose page is open.</summary>
@@ -26,7 +25,7 @@ public partial class Sect
         uplevel_page.Show();
         uplevel_page.BringToFront();
         uplevel_page.Position = uplevel_page_pos[building];
-        uplevel_button.Enabled = gameSect.IsOwn && !IsQueued(building);
+        uplevel_button.Enabled = gameSect.IsOwn && BuildSlot.All.All(slot => slot.Building != building);
         if (gameSect.IsOwn)
             DrawUpgrade(building);
         else
@@ -34,12 +33,10 @@ public partial class Sect
         return true;
     }
 
-    private void CloseBuilding()
+    private void CloseBuilding(PageView page)
     {
-        foreach (var page in all_page)
-            page.Hide();
+        page.Hide();
         uplevel_page.Hide();
-        ZM_result.Text = "";
     }
 
     private void DrawUpgrade(int building)
@@ -73,30 +70,21 @@ public partial class Sect
     /// <summary>The hall takes twice the stones, the wood and the time.</summary>
     private static int PriceMultiple(int building) => building == SectBuildings.Hall ? 2 : 1;
 
-    private static IEnumerable<int> QueueSlots() => Enumerable.Range(0, gameSect.Sect_Building_Time.GetLength(0));
-
-    private static bool IsQueued(int building) =>
-        QueueSlots().Any(slot => gameSect.Sect_Building_Time[slot, QueueBuilding] == building);
-
-    private static bool IsQueueSlotFree(int slot) =>
-        gameSect.Sect_Building_Time[slot, QueueBuilding] == FreeQueueSlot && gameSect.Sect_Building_Time[slot, QueueSeconds] <= 0;
-
     private void SectUplevelButton()
     {
         int building = uplevel_building_index;
         int level = gameSect.Sect_Building[building];
-        int slot = QueueSlots().Take(gameLevel.Sect_Build).FirstOrDefault(IsQueueSlotFree, -1);
         if (level >= TopBuildingLevel)
             Main.TipTextShow("当前建筑已升至满级");
         else if (building != SectBuildings.Hall && level >= gameSect.Sect_Building[SectBuildings.Hall])
             Main.TipTextShow("当前建筑等级不能超过大殿的等级");
-        else if (slot < 0)
+        else if (BuildSlot.Usable.FirstOrDefault(each => each.IsFree) is not { } slot)
             Main.TipTextShow("建造队列已满");
         else if (FindSectBuilding(level) is { } row)
             StartUpgrade(building, row, slot);
     }
 
-    private void StartUpgrade(int building, SectBuilding row, int slot)
+    private void StartUpgrade(int building, SectBuilding row, BuildSlot slot)
     {
         int times = PriceMultiple(building);
         if (gameSect.Sect_Gold < row.Gold * times || gameSect.Sect_Wood < row.Wood * times)
@@ -107,9 +95,9 @@ public partial class Sect
 
         gameSect.Sect_Gold -= row.Gold * times;
         gameSect.Sect_Wood -= row.Wood * times;
-        gameSect.Sect_Building_Time[slot, QueueBuilding] = building;
-        gameSect.Sect_Building_Time[slot, QueueSeconds] = (int)(sectBuildSpeed[gameLevel.Sect_Build_Speed] * row.Time * times);
+        slot.Building = building;
+        slot.Seconds = (int)(sectBuildSpeed[gameLevel.Sect_Build_Speed] * row.Time * times);
         gameSect.SectSet();
-        CloseBuilding();
+        Array.ForEach(all_page, CloseBuilding);
     }
 }

@@ -9,6 +9,7 @@ public partial class Sect
     /// <summary>Recompute the sect's battle statistics and their text.</summary>
     public static bool sect_battle_inf_update;
 
+    private PageView ZZ_page = null!;
     private TextView ZZ_inf = null!, ZZ_battle_inf = null!;
     private BarView ZZ_shield = null!;
 
@@ -24,7 +25,10 @@ public partial class Sect
         ZZ_shield.Value = ShieldPercent() / 100;
     }
 
-    private Node WarRoomContent() => Column(
+    private void ZZPageClose() => CloseBuilding(ZZ_page);
+
+    private PageView BuildWarRoomPage() => ZZ_page = BuildingPage(SectBuildings.WarRoom, ZZPageClose,
+        "每小时修复护山大阵。护盾不足一半时，领地上的行动将会受限。",
         Output(ZZ_inf = Label(), TimeController.time_sect_produce_ZZ),
         ZZ_shield = Bar(),
         Well(ZZ_battle_inf = Label().OneLine()).Centered().Grow());

@@ -17,13 +17,25 @@ public partial class Sect
     private void SeedPageOpen()
     {
         seed_content.RemoveChildren();
-        foreach (var (id, price) in SeedOffers)
-            seed_content.Add(SeedOffer(id, price));
+        Action[] exchanges = [SeedGet0, SeedGet1, SeedGet2, SeedGet3, SeedGet4];
+        foreach (var ((id, price), exchange) in SeedOffers.Zip(exchanges))
+            seed_content.Add(SeedOffer(id, price, exchange));
         seed_page.Show();
     }
 
-    private static void SeedGet(int id, int price)
+    private static void SeedGet0() => SeedGet(0);
+
+    private static void SeedGet1() => SeedGet(1);
+
+    private static void SeedGet2() => SeedGet(2);
+
+    private static void SeedGet3() => SeedGet(3);
+
+    private static void SeedGet4() => SeedGet(4);
+
+    private static void SeedGet(int offer)
     {
+        var (id, price) = SeedOffers[offer];
         if (gameSect.Sect_Contribution < price)
         {
             Main.TipTextShow("贡献不足");
@@ -36,10 +48,10 @@ public partial class Sect
         gameSect.SectSet();
     }
 
-    private static Node SeedOffer(int id, int price) => Card(Row(
+    private static Node SeedOffer(int id, int price, Action exchange) => Card(Row(
         Frame(Picture(Pictures.Item(id))).Size(80).With(frame => frame.Source = Pictures.Quality(FindItem(id)?.Quality ?? 0)),
         Column(Heading($"{ItemNameSearch(id)} x{SeedsPerExchange}").OneLine(), Note($"{price}贡献")).Gap(Space.Tight).Grow(),
-        Button("兑换", () => SeedGet(id, price))));
+        Button("兑换", exchange)));
 
     private void BuildSeedPage() =>
         seed_page = Dialog("兑换药种", () => seed_page.Hide(),

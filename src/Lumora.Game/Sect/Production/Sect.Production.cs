@@ -27,12 +27,8 @@ public partial class Sect
     }
 
     /// <summary>The shield points of the deployed formation; 0 without one.</summary>
-    public static int FormationShieldCap()
-    {
-        var deployed = gameSect.Sect_Weapon;
-        var formation = gameItem.Find(entry => entry.ID == deployed[0, 0] && entry.Number == deployed[0, 1]);
-        return formation?.Property.Find(property => property.Property_id == "ES_HP")?.Value ?? 0;
-    }
+    public static int FormationShieldCap() =>
+        DeployedGear(FormationSlot)?.Property.Find(property => property.Property_id == "ES_HP")?.Value ?? 0;
 
     /// <summary>The table row of the building's current level.</summary>
     private static SectBuilding? BuildingRow(int building) => FindSectBuilding(gameSect.Sect_Building[building]);

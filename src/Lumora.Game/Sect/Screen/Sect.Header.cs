@@ -7,6 +7,7 @@ public partial class Sect
 {
     private const int LevelsPerGrade = 10;
     private const float SoundShieldPercent = 50;
+    private const string NoGear = "未装备";
 
     /// <summary>Whether the shield is high enough for the territory's actions.</summary>
     public static bool sect_ES_enough = true;
@@ -38,8 +39,9 @@ public partial class Sect
             sect_building_name[building].Text = $"{sectBuilding[building]}[{sect.Sect_Building[building] + 1}级]";
         for (int realm = 0; realm < RealmCount; realm++)
             sect_star_people[realm].Text = $"{RealmName(realm)}:{sect.Sect_People[realm]}人";
-        for (int slot = 0; slot < sect_gear.Length; slot++)
-            DrawOwnGear(slot);
+        DrawOwnGear(FormationSlot, sect_ZF_quality, sect_ZF);
+        DrawOwnGear(ArtefactSlot, sect_SQ_quality, sect_SQ);
+        DrawOwnGear(BeastSlot, sect_SS_quality, sect_SS);
         all_lock.ForEach(cover => cover.Hide());
         HubEntries.FoundSect.Button.Hide();
         CheckShield();
@@ -57,9 +59,9 @@ public partial class Sect
         string[] people = sect.Star_People.Split('|');
         for (int realm = 0; realm < RealmCount; realm++)
             sect_star_people[realm].Text = $"{RealmName(realm)}{people.ElementAtOrDefault(realm) ?? "0"}人";
-        string[] gear = [sect.ZF, sect.SQ, sect.SS];
-        for (int slot = 0; slot < gear.Length; slot++)
-            DrawGear(slot, gear[slot] == "null" ? null : gear[slot].Split('|')[0], model: null);
+        DrawJoinedGear(FormationSlot, sect.ZF, sect_ZF_quality, sect_ZF);
+        DrawJoinedGear(ArtefactSlot, sect.SQ, sect_SQ_quality, sect_SQ);
+        DrawJoinedGear(BeastSlot, sect.SS, sect_SS_quality, sect_SS);
         all_lock.ForEach(cover => cover.Show());
         sect_get = sect;
     }
@@ -83,25 +85,28 @@ public partial class Sect
         sect_cure_med.Text = "宗门疗伤丹：" + tell(gameSect.Sect_Cure);
     }
 
-    private void DrawOwnGear(int slot)
+    private void DrawOwnGear(int slot, ImageView frame, TextView text)
     {
         var model = FindWeapon(gameSect.Sect_Weapon[slot, 0]);
-        DrawGear(slot, model?.Name, model);
-        if (model is not null && FindEntry(model.ID, gameSect.Sect_Weapon[slot, 1]) is { } piece)
-            sect_gear[slot].Text.Text += $"\n+{piece.Level}{weaponQuality2Name[piece.Quality2]}";
+        frame.Source = model is null ? Pictures.EmptyFrame : Pictures.Quality(model.Quality);
+        gearPictures[slot].Source = model is null ? null : Pictures.Weapon(model.ID);
+        text.Text = GearHeadings[slot] + (model?.Name ?? NoGear);
+        if (model is not null && DeployedGear(slot) is { } piece)
+            text.Text += $"\n+{piece.Level}{weaponQuality2Name[piece.Quality2]}";
     }
 
-    private void DrawGear(int slot, string? name, Weapon? model)
+    /// <param name="listed">The sect's column for this slot: a list that starts with the name, or "null".</param>
+    private void DrawJoinedGear(int slot, string listed, ImageView frame, TextView text)
     {
-        var (quality, picture, text) = sect_gear[slot];
-        text.Text = GearHeadings[slot] + (name ?? "未装备");
-        quality.Source = model is null ? Pictures.EmptyFrame : Pictures.Quality(model.Quality);
-        picture.Source = model is not null ? Pictures.Weapon(model.ID) : name is null ? null : GearIcons[slot];
+        bool has = listed != "null";
+        frame.Source = Pictures.EmptyFrame;
+        gearPictures[slot].Source = has ? GearIcons[slot] : null;
+        text.Text = GearHeadings[slot] + (has ? listed.Split('|')[0] : NoGear);
     }
 
     private static void CheckShield()
     {
-        if (gameSect.Sect_Weapon[0, 0] == 0)
+        if (gameSect.Sect_Weapon[FormationSlot, 0] == 0)
             sect_ES_enough = true;
         else if (FormationShieldCap() > 0)
             sect_ES_enough = ShieldPercent() >= SoundShieldPercent;

@@ -25,8 +25,11 @@ public partial class Sect
     private readonly TextView[] sect_star_people = new TextView[RealmCount];
     private readonly TextView[] sect_building_name = new TextView[sectBuilding.Length];
 
-    /// <summary>By gear slot: formation, artefact, beast.</summary>
-    private readonly (ImageView Quality, ImageView Picture, TextView Text)[] sect_gear = new (ImageView, ImageView, TextView)[3];
+    private TextView sect_ZF = null!, sect_SQ = null!, sect_SS = null!;
+    private ImageView sect_ZF_quality = null!, sect_SQ_quality = null!, sect_SS_quality = null!;
+
+    /// <summary>By gear slot: the picture in each quality frame.</summary>
+    private readonly ImageView[] gearPictures = [Picture(), Picture(), Picture()];
 
     /// <summary>They cover what only a founder may use.</summary>
     private readonly List<Node> all_lock = [];
@@ -79,17 +82,13 @@ public partial class Sect
         return cover;
     }
 
-    private Node GearSlots() =>
-        Row(GearSlot(FormationSlot, ZFPageOpen), GearSlot(ArtefactSlot, SQPageOpen), GearSlot(BeastSlot, SSPageOpen))
-            .Gap(Space.Tight);
+    private Node GearSlots() => Row(
+        GearSlot(ZFPageOpen, sect_ZF_quality = Frame(gearPictures[FormationSlot]), sect_ZF = Figure()),
+        GearSlot(SQPageOpen, sect_SQ_quality = Frame(gearPictures[ArtefactSlot]), sect_SQ = Figure()),
+        GearSlot(SSPageOpen, sect_SS_quality = Frame(gearPictures[BeastSlot]), sect_SS = Figure())).Gap(Space.Tight);
 
-    private Node GearSlot(int slot, Action open)
-    {
-        var picture = Picture();
-        sect_gear[slot] = (Frame(picture).Size(68), picture, Figure());
-        return CardButton(open, Row(sect_gear[slot].Quality, sect_gear[slot].Text.Grow()).Gap(Space.Tight)).Pad(Space.Tight, 0)
-            .Tall(80).Grow();
-    }
+    private static Node GearSlot(Action open, ImageView frame, TextView text) =>
+        CardButton(open, Row(frame.Size(68), text.Grow()).Gap(Space.Tight)).Pad(Space.Tight, 0).Tall(80).Grow();
 
     private Node Standing() => Row(
         sect_player_inf = Figure().Grow(),
@@ -123,7 +122,7 @@ public partial class Sect
             Topic("开宗立派", "主角达到元婴期且没有宗门时，可以自创宗门，经营九座建筑。其余建筑的等级不能超过大殿。"),
             Topic("每小时产出", "矿脉出产灵石与玄铁，已探索的森林出产灵木；炼丹房炼制渡劫丹，药园炼制疗伤丹，作战室修复护盾。超出仓库上限的部分不会保留。"),
             Topic("每日结算", "每日首次进入宗门时，弟子服丹渡劫：成功者晋升境界，失败者负伤。友好度低于五十的宗门可能来袭；未治愈的伤员每日有一成死亡。"),
-            Topic("领地与战事", "消耗行动力探索领地、占领矿脉、征讨妖兽与其他宗门。战力来自护山大阵、神器、神兽、弟子和上阵队伍。"))
+            Topic("领地与战事", "探索只花时间，占领矿脉与征讨要消耗行动力。战力来自护山大阵、神器、神兽、弟子和上阵队伍。"))
             .Gap(Space.Margin));
     }
 }
