@@ -4,7 +4,7 @@ namespace Lumora.Art;
 /// The scenery keeps to the top and the edges. The ground is calm from y 300 down: the enemies' side of it is centred on
 /// (360, 460) and ours on (360, 900).
 /// </summary>
-internal static class Battlefields
+internal static partial class Battlefields
 {
     private const float Horizon = 270;
 
@@ -12,6 +12,11 @@ internal static class Battlefields
     [
         new(Mood.Jade, Plain), new(Mood.Forest, Forest), new(Mood.Lake, Water),
         new(Mood.Ember, Volcano), new(Mood.Desert, Desert), new(Mood.Demonic, Demonic),
+        new(Mood.Autumn, Maples), new(Mood.Fen, Marsh), new(Mood.Snow, Snowfield),
+        new(Mood.Grotto, Cavern), new(Mood.Spirit, Summit), new(Mood.Spring, Orchard),
+        new(Mood.Azure, FloatingIsles), new(Mood.Glass, Mirage), new(Mood.Storm, Thunder),
+        new(Mood.Sunset, PhoenixTree), new(Mood.Night, StarPit), new(Mood.Inkwash, AgelessPeaks),
+        new(Mood.Heaven, HeavensGate), new(Mood.Jade with { Soil = Mood.Inkwash.Soil }, Arena),
     ];
 
     private static void Field(Landscape land)

@@ -24,4 +24,6 @@ public static class Pictures
     public static string Nature(int element) => "Nature/" + element;
 
     public static string TalentStar(int stars) => "TalentStar/" + stars;
+
+    public static string Battlefield(int number) => "Backdrop/Battle/" + number;
 }

@@ -53,6 +53,54 @@ public class BattleOutcomeTests : Arena
         Assert.Equal(((1, 1), gold, 1), (Progress, gameRes.Gold, gameLevel.Battle_Sum));
     }
 
+    // The demon has ten times 1000 life, so the 1001 that the loser deals are a tenth: half of the 20 medals of realm 4.
+    [Theory]
+    [InlineData(BattleMode.Mainline, 0, 0, false, false, "0|70")]
+    [InlineData(BattleMode.Egg, -2, 0, false, false, "0|70")]
+    [InlineData(BattleMode.Ladder, 0, 5, false, false, "0|70")]
+    [InlineData(BattleMode.Explore, -2, 0, false, false, "0|70")]
+    [InlineData(BattleMode.Tower, 0, 0, false, false, "0|70")]
+    [InlineData(BattleMode.TrialTeam, 0, 0, true, false, "0|70")]
+    [InlineData(BattleMode.TrialMonsters, 0, 0, true, false, "0|70")]
+    [InlineData(BattleMode.FactionHuman, 0, 10, false, true, "0|60")]
+    [InlineData(BattleMode.FactionDemon, 0, 0, false, true, "0|70")]
+    public void ADefeatCostsAtOnceAndPaysNoReward(int mode, int wits, int medals, bool trialLost, bool mapStale, string blood)
+    {
+        var target = Target("0|70");
+        FieldMonsters(Stage(1).ID);
+        battleGroup_enemy = [Member()];
+        bool monsters = mode is BattleMode.Mainline or BattleMode.Egg or BattleMode.Tower or BattleMode.TrialMonsters;
+        Start([Member()], monsters ? OpponentKind.Monsters : OpponentKind.PlayerTeam, mode);
+        var spoils = Spoils();
+        var cost = (gameRes.Property[PersonalProperty.Intelligence] + wits, medals, blood);
+        (World.BR_battle_success, World.boss_update, battle_damege_Hp) = (true, false, 1001);
+
+        Engine.BattleHpChange(Us, FlyKind.Hit, int.MinValue);
+        Engine.BattleCheckDeath();
+        Assert.Equal((trialLost, !trialLost, mapStale), (World.BR_battle_end, World.BR_battle_success, World.boss_update));
+        Assert.Equal(cost, Cost());
+
+        // The trial's own answer to a defeat is not what is tested here.
+        World.BR_battle_end = false;
+        Game.Wait(1);
+        Game.Expect("战败");
+        Finish();
+        Assert.Equal((cost, spoils), (Cost(), Spoils()));
+
+        (int, int, string) Cost() => (gameRes.Property[PersonalProperty.Intelligence], gameRes.Medal, target.blood!);
+        object Spoils() => (gameRes.Gold, gameRes.Diamond, gameItem.Count, Progress, gameLevel.Game_Tower_Floor, target.Race);
+    }
+
+    [Fact]
+    public void ALadderBattleThatKillsBothSidesIsLostAndWon()
+    {
+        int score = Game_Rank;
+        Start([Member(life: 20, cooldowns: 100)], [Member(life: 100)], BattleMode.Ladder);
+        Give(Foe, BuffIds.Reflect);
+        Finish();
+        Assert.Equal((score, 5 + 10), (Game_Rank, gameRes.Medal));
+    }
+
     [Theory]
     [InlineData(true, 20, 10)]
     [InlineData(false, -20, 5)]

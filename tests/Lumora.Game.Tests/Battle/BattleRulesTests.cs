@@ -1,3 +1,4 @@
+using System.Numerics;
 using static Lumora.Game.Battle;
 using static Lumora.Game.Database;
 
@@ -114,6 +115,28 @@ public class BattleRulesTests : Arena
         Start([Champion()], [Member(shield: 1), Member(shield: 1)]);
         Finish();
         Assert.Equal((int.MaxValue, int.MaxValue), (battle_damege_Hp, battle_damege_Es_Hp));
+    }
+
+    [Fact]
+    public void FloatingTextsCoverNeitherEachOtherNorAPlate()
+    {
+        BattleGroup[] Five() =>
+            [.. Enumerable.Range(0, 5).Select(_ => Member(life: 900_000_000, attack: 1_234_567, cooldowns: 40))];
+        Start(Five(), Five());
+        var plates = Engine.battleRole_us.Concat(Engine.battleRole_enemy).Select(fighter => (
+            Position: Engine.ViewOf(fighter).Place + new Vector2(0, FighterView.Feet - FighterView.PlateHeight / 2),
+            Size: new Vector2(FighterView.PlateWidth, FighterView.PlateHeight))).ToList();
+        Game.Wait(1);
+        for (int look = 0; look < 20; look++)
+        {
+            Game.Wait(0.1);
+            Game.Stage.LayOut();
+            var texts = Game.Stage.Root.VisibleTree().OfType<TextView>().Where(text => text.GetComponent<FlyBlood>() is not null)
+                .Select(text => (text.Position, Size: text.ActualSize with { Y = text.FontSize })).ToList();
+            Assert.True(texts.Count >= 10);
+            Assert.All(texts, text => Assert.Single(texts.Concat(plates), other =>
+                Vector2.LessThanAll(Vector2.Abs(other.Position - text.Position), (other.Size + text.Size) / 2 - Vector2.One)));
+        }
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class BattleTour : ITour
             gallery.Shot(game, "result");
         }
 
-        foreach (var (chapter, stage) in ((int, int)[])[(4, 20), (9, 15), (20, 20)])
+        foreach (var (chapter, stage) in ((int, int)[])[(4, 20), (9, 15), (13, 10), (15, 20), (18, 12), (20, 20)])
         {
             using var game = Saves.AtRealm(chapter - 1);
             FightStage(game, chapter, stage);
@@ -32,6 +32,7 @@ public sealed class BattleTour : ITour
 
     private static void FightStage(HeadlessGame game, int chapter, int stage)
     {
+        World.city_get = Database.WorldData.First(place => place.MainLine == PlaceStages.Chapter && place.Number == chapter);
         Battle.FieldMonsters(Database.MonsterGroupData.First(row => row.Mainline == chapter && row.Order == stage).ID);
         Battle.BattleStart(OpponentKind.Monsters, 0, BattleMode.Mainline);
         WaitForBlows(game);

@@ -47,7 +47,7 @@ public partial class Main
     }
 
     private void BuildMatchPage() =>
-        group_match_page = Screen("match", Scenery("Backdrop/Battle/0", Column(
+        group_match_page = Screen("match", Scenery(Pictures.Battlefield(Battle.ArenaField), Column(
             group_match_enemy.Build("对手", Palette.Cinnabar),
             Overlay(Label("战").Font(96).Bold().Tint(Palette.Cinnabar)).On(Styles.Medallion).Size(170).Middle(),
             group_match_us.Build("我方", Palette.Jade)).Gap(70).Centered().Pad(Space.Gap).Fill()));

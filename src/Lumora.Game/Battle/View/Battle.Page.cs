@@ -2,11 +2,12 @@ namespace Lumora.Game;
 
 public partial class Battle
 {
-    /// <summary>The opponents' formation is set this much lower, so that its back row stands on the ground.</summary>
-    private const float EnemyDrop = 110;
+    /// <summary>Each side's formation is set this much lower, so that the opponents' back row stands on the ground.</summary>
+    private const float OurDrop = 44, MonsterDrop = 110, RivalDrop = 165;
 
-    /// <summary>The "Backdrop/Battle" pictures follow the elements; these are the ones that a mode asks for.</summary>
-    private const int PlainField = 0, ForestField = 1, DemonicField = 5;
+    /// <summary>The "Backdrop/Battle" pictures of the modes that are fought at no place on the map.</summary>
+    private const int PlainField = 0, ForestField = 1, DemonicField = 5, SummitField = 10;
+    public const int ArenaField = 19;
 
     /// <summary>By <see cref="BattleMode"/>.</summary>
     private static readonly string[] ModeTitles =
@@ -26,22 +27,23 @@ public partial class Battle
     private TextView battle_result_information = null!;
     private Node Battle_fly_blood_content = null!;
 
-    /// <summary>By side, then by slot.</summary>
-    private FighterView[][] fighterViews = null!;
+    /// <summary>By slot.</summary>
+    private FighterView[] Role_us = null!, Role_enemy = null!;
 
-    /// <summary>By side: the anchor of the effects that take in all of it.</summary>
-    private Node[] sideEffects = null!;
+    /// <summary>The anchors of the effects that take in a whole side.</summary>
+    private Node Role_us_effect = null!, Role_enemy_effect = null!;
+
+    private Node enemy_side = null!;
 
     private void BuildBattlePage()
     {
-        fighterViews = [SideViews(BattleSide.Us), SideViews(BattleSide.Enemy)];
-        sideEffects = [new Node().At(0, -350), new Node().At(0, 330)];
-        Node Side(int side) => new Node([.. fighterViews[side].Select(view => view.Canvas), sideEffects[side]]).Fill();
+        (Role_us, Role_enemy) = (SideViews(BattleSide.Us), SideViews(BattleSide.Enemy));
+        Node Side(FighterView[] views, Node effects) => new Node([.. views.Select(view => view.Canvas), effects]).Fill();
 
         battle_page = Screen("战斗",
             battle_field = Scenery(null),
-            Side(BattleSide.Enemy).At(0, -EnemyDrop),
-            Side(BattleSide.Us),
+            enemy_side = Side(Role_enemy, Role_enemy_effect = new Node().At(0, 330)),
+            Side(Role_us, Role_us_effect = new Node().At(0, -350)).At(0, -OurDrop),
             Battle_fly_blood_content = new Node().Fill(),
             TopBar(),
             battle_result = ResultBanner());
@@ -51,8 +53,8 @@ public partial class Battle
         [.. Enumerable.Range(0, SlotsPerSide).Select(slot => new FighterView(side, slot))];
 
     private Node TopBar() => Overlay(
-        Tag(battle_title = Heading()).Pad(Space.Margin, Space.Tight).Left().Top(),
-        Tag(TimeController.time_battle).Pad(Space.Margin, 8).Top(),
+        Column(battle_title = Heading().Tint(Palette.PaleGold).OneLine(), TimeController.time_battle.Light().Font(22).OneLine())
+            .Gap(0).On(Styles.Dark).Pad(Space.Gap, 8).Wide(220).Left().Top(),
         Pressable(BattleSpeedChange, speed_text = Label().Tint(Palette.Jade).Bold().Centered())
             .On(Styles.Medallion with { Shadow = false }).Size(88).Right()).Pad(Space.Margin).Top().FillWidth();
 
@@ -63,11 +65,15 @@ public partial class Battle
 
     private void ShowBattlePage()
     {
-        battle_field.Source = $"Backdrop/Battle/{FieldOfBattle()}";
+        battle_field.Source = FieldOfBattle();
         battle_title.Text = ModeTitles.ElementAtOrDefault(battle_reward_type) ?? "";
         TimeController.ShowBattleTime();
+        enemy_side.At(0, AgainstMonsters ? -MonsterDrop : -RivalDrop);
         foreach (var fighter in battleRole_us.Concat(battleRole_enemy))
             PlaceFighter(fighter);
+        Vector2[] places = [.. Role_us.Concat(Role_enemy).Where(view => view.Canvas.Visible).Select(view => view.Place)];
+        foreach (var view in Role_us.Concat(Role_enemy))
+            view.Lane = new FlyLane(view.Place, places);
         battle_result.Hide();
         battle_page.Show();
     }
@@ -86,14 +92,14 @@ public partial class Battle
             view.Enter(fighter, Pictures.Role(Database.FindRole(fighter.Battle_id)?.ID ?? 0), MemberSizes[formation.Length - 1]);
     }
 
-    private int FieldOfBattle()
+    private static string FieldOfBattle() => battle_reward_type switch
     {
-        if (InFactionWar)
-            return DemonicField;
-        if (InBloodTrial)
-            return ForestField;
-        return battleRole_enemy.Select(MonsterRowOf).OfType<Database.Monster>().MaxBy(RankOf)?.Nature ?? PlainField;
-    }
+        BattleMode.Ladder => Pictures.Battlefield(ArenaField),
+        BattleMode.Tower => Pictures.Battlefield(SummitField),
+        _ when InBloodTrial => Pictures.Battlefield(ForestField),
+        _ when InFactionWar => Pictures.Battlefield(DemonicField),
+        _ => World.city_get is { } place ? Atlas.Landscape(place) : Pictures.Battlefield(PlainField),
+    };
 
     private static Database.Monster? MonsterRowOf(BattleRole fighter) =>
         fighter is { IsAlive: true, Battle_type: BattleRole.Monster } ? Database.FindMonster(fighter.Battle_id) : null;

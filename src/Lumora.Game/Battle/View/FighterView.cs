@@ -6,8 +6,11 @@ public sealed class FighterView
     /// <summary>The height of figure that effects are drawn for.</summary>
     private const float UsualSize = 150;
 
-    private const float Feet = -UsualSize / 2;
-    private const float PlateWidth = 168, PlateHeight = 88;
+    /// <summary>Where the figure ends and the plate begins, from the centre of the slot.</summary>
+    public const float Feet = -UsualSize / 2;
+
+    public const float PlateWidth = 168, PlateHeight = 88;
+
     private const float LargestEffectScale = 1.4f;
     private const float StealthOpacity = 0.3f, FallenEnemyOpacity = 0.1f;
 
@@ -37,7 +40,7 @@ public sealed class FighterView
             skillTag = Tag(skillName = Label().Bold()).At(0, Feet + 22).Hidden()).Fill().Hidden();
         amount = life.Add(SmallText().Tint(Color.White).Fill());
         NextWeapon = Cooldown.Add(SmallText().Light().Fill());
-        Portrait.Named((ours ? "us" : "enemy") + slot).Attach(new RoleMove(Battle.HopRequests(side), slot));
+        Portrait.Named((ours ? "us" : "enemy") + slot).Attach(new RoleMove());
         skillName.Color = Color.Hex(0x00FFFF);
         skillTag.Attach(new SkillName());
     }
@@ -45,6 +48,10 @@ public sealed class FighterView
     /// <summary>The whole slot, centred on a figure of the usual size.</summary>
     public Node Canvas { get; }
 
+    /// <summary>The slot's centre on the page.</summary>
+    public Vector2 Place => Canvas.Parent!.Position + Canvas.Position;
+
+    public FlyLane Lane { get; set; } = null!;
     public ImageView Portrait { get; }
     public Node Effects { get; }
     public TextView NextWeapon { get; }

@@ -11,7 +11,7 @@ public static class Atlas
     /// <param name="X">In pixels from the left of the map.</param>
     /// <param name="Y">In pixels from its top.</param>
     /// <param name="Look">The number of its city or dungeon picture.</param>
-    /// <param name="Field">The number of the landscape behind its stages.</param>
+    /// <param name="Field">The number of the landscape behind its stages and its battles.</param>
     public sealed record Site(int ID, int X, int Y, int Look, int Field)
     {
         /// <summary>From the centre of the map, y upwards.</summary>
@@ -20,14 +20,14 @@ public static class Atlas
 
     public static readonly Site[] Sites =
     [
-        new(100, 260, 1700, 0, 0), new(200, 660, 1640, 1, 2), new(300, 1060, 1690, 2, 1), new(350, 1130, 1350, 0, 5),
+        new(100, 260, 1700, 0, 0), new(200, 660, 1640, 1, 2), new(300, 1060, 1690, 2, 6), new(350, 1130, 1350, 0, 9),
         new(400, 730, 1290, 3, 1), new(500, 300, 1360, 4, 4), new(550, 240, 1010, 1, 4), new(600, 660, 950, 5, 2),
-        new(700, 1090, 1010, 6, 1), new(800, 1150, 670, 7, 3), new(850, 760, 610, 2, 3), new(900, 320, 670, 4, 0),
-        new(1000, 290, 330, 2, 0), new(1050, 700, 280, 0, 2), new(1100, 1110, 330, 3, 0),
+        new(700, 1090, 1010, 6, 7), new(800, 1150, 670, 7, 3), new(850, 760, 610, 2, 17), new(900, 320, 670, 4, 8),
+        new(1000, 290, 330, 2, 19), new(1050, 700, 280, 0, 2), new(1100, 1110, 330, 3, 10),
 
-        new(1200, 260, 1700, 0, 0), new(1300, 660, 1640, 1, 2), new(1400, 730, 1290, 5, 2), new(1450, 1130, 1350, 1, 5),
-        new(1500, 300, 1360, 4, 4), new(1600, 660, 950, 2, 1), new(1700, 1090, 1010, 7, 3), new(1800, 760, 610, 6, 5),
-        new(1850, 1150, 670, 3, 5), new(1900, 320, 670, 3, 1), new(2000, 700, 280, 2, 0),
+        new(1200, 260, 1700, 0, 11), new(1300, 660, 1640, 1, 12), new(1400, 730, 1290, 5, 13), new(1450, 1130, 1350, 1, 10),
+        new(1500, 300, 1360, 4, 14), new(1600, 660, 950, 2, 15), new(1700, 1090, 1010, 7, 3), new(1800, 760, 610, 6, 16),
+        new(1850, 1150, 670, 3, 5), new(1900, 320, 670, 3, 17), new(2000, 700, 280, 2, 18),
     ];
 
     public static bool InSpiritRealm(int id) => id >= SpiritGate;
@@ -43,5 +43,5 @@ public static class Atlas
 
     public static string Streets(Database.World city) => "Backdrop/City/" + (Find(city.ID)?.Look ?? 0);
 
-    public static string Landscape(Database.World place) => "Backdrop/Battle/" + (Find(place.ID)?.Field ?? 0);
+    public static string Landscape(Database.World place) => Pictures.Battlefield(Find(place.ID)?.Field ?? 0);
 }
