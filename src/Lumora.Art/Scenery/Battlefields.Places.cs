@@ -132,7 +132,7 @@ internal static partial class Battlefields
     {
         land.Sky(Horizon);
         Field(land);
-        land.Tree(360, 300, 330, Pigment.Gold);
+        land.Tree(360, 300, 240, Pigment.Gold);
         land.Hall(220, 304, 100, Palette.Cinnabar);
         land.Hall(510, 304, 100, Palette.Cinnabar);
         Grove(land, Pigment.Gold, Pigment.Lamplight);

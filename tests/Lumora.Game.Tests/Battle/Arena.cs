@@ -36,7 +36,7 @@ public abstract class Arena : IDisposable
             {
                 ID = 1001,
                 Number = 99,
-                Weapon = [.. cooldowns.Select(cd => new GameItem { ID = TestWeapon, Skill = TestSkill, CD = cd, Multiply = 100 })],
+                Weapon = [.. cooldowns.Select(Blade)],
             },
             battleAt = new BattleAt
             {
@@ -51,6 +51,8 @@ public abstract class Arena : IDisposable
                 MZ = 100,
             },
         };
+
+    private static GameItem Blade(int cooldown) => new() { ID = TestWeapon, Skill = TestSkill, CD = cooldown, Multiply = 100 };
 
     protected static BattleGroup Champion() => Member(life: 100_000_000, attack: int.MaxValue, cooldowns: 4);
 

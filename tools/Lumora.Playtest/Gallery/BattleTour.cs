@@ -6,7 +6,8 @@ public sealed class BattleTour : ITour
     {
         using (var game = Saves.AtRealm(0))
         {
-            FightStage(game, chapter: 1, stage: 1);
+            StartStage(chapter: 1, stage: 1);
+            WaitForBlows(game, after: 0.1);
             gallery.Shot(game, "first-stage");
             game.WaitUntil(() => !Battle.Battle_Start);
             game.Wait(1);
@@ -16,7 +17,8 @@ public sealed class BattleTour : ITour
         foreach (var (chapter, stage) in ((int, int)[])[(4, 20), (9, 15), (13, 10), (15, 20), (18, 12), (20, 20)])
         {
             using var game = Saves.AtRealm(chapter - 1);
-            FightStage(game, chapter, stage);
+            StartStage(chapter, stage);
+            WaitForBlows(game);
             gallery.Shot(game, $"chapter-{chapter}");
         }
 
@@ -30,18 +32,17 @@ public sealed class BattleTour : ITour
         }
     }
 
-    private static void FightStage(HeadlessGame game, int chapter, int stage)
+    private static void StartStage(int chapter, int stage)
     {
         World.city_get = Database.WorldData.First(place => place.MainLine == PlaceStages.Chapter && place.Number == chapter);
         Battle.FieldMonsters(Database.MonsterGroupData.First(row => row.Mainline == chapter && row.Order == stage).ID);
         Battle.BattleStart(OpponentKind.Monsters, 0, BattleMode.Mainline);
-        WaitForBlows(game);
     }
 
     /// <summary>Stops a moment after a blow, once the fight is under way.</summary>
-    private static void WaitForBlows(HeadlessGame game)
+    private static void WaitForBlows(HeadlessGame game, double after = 4)
     {
-        game.Wait(4);
+        game.Wait(after);
         int dealt = Battle.battle_damege_Hp + Battle.battle_damege_Es_Hp;
         game.WaitUntil(() => !Battle.Battle_Start || Battle.battle_damege_Hp + Battle.battle_damege_Es_Hp != dealt);
         game.Wait(0.2);

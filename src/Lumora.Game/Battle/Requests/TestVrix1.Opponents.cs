@@ -81,9 +81,7 @@ public partial class TestVrix1
             return;
         }
         user_rank_enemy_index = Dice.Range(0, user_rank_enemy_list.Count);
-        string? text = user_rank_enemy_list[user_rank_enemy_index].battleGroup;
-        Log.Info("对手信息 = " + text);
-        if (!TeamText.TryRead(text, out var team))
+        if (!TeamText.TryRead(user_rank_enemy_list[user_rank_enemy_index].battleGroup, out var team))
         {
             ReportNoOpponent();
             return;
