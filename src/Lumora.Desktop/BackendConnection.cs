@@ -3,7 +3,7 @@ using Lumora.Service;
 
 namespace Lumora.Desktop;
 
-/// <summary>Carries requests to the shared backend, or to the embedded one, which opens and answers off the main thread.</summary>
+/// <summary>Carries requests to the shared backend, or to the embedded one, which works off the main thread.</summary>
 internal sealed class BackendConnection(string dataFolder) : HttpMessageHandler
 {
     private readonly Task<HttpMessageInvoker> opened = Task.Run(() => new HttpMessageInvoker(IsEmbedded

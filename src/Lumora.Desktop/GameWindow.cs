@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Lumora.Desktop;
@@ -8,11 +9,22 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int IconSide = 128;
     private const float ShareOfScreenHeight = 0.9f;
 
+    /// <summary>Every new size has all pictures painted anew, so the old canvas is stretched until the size holds still.</summary>
+    private static readonly TimeSpan ResizeRest = TimeSpan.FromMilliseconds(200);
+
     private readonly SDL_Window* window;
+    private readonly Stopwatch sinceResize = new();
     private Renderer? renderer;
     private SDL_Surface* canvas;
-    private SDL_Point corner;
-    private bool isTyping;
+
+    /// <summary>Where the canvas lies in the window, in pixels.</summary>
+    private SDL_Rect frame;
+
+    /// <summary>Pixels to a canvas unit.</summary>
+    private float scale = 1;
+
+    private bool isStale = true;
+    private InputView? typingInto;
 
     public GameWindow(string title, Painting? icon)
     {
@@ -34,59 +46,56 @@ internal sealed unsafe class GameWindow : IDisposable
             SetIcon(icon);
     }
 
-    /// <summary>Shows a message box, if there is a display to show it on and no terminal to read it in.</summary>
+    private bool IsStretched => renderer!.Width != frame.w || renderer.Height != frame.h;
+
+    /// <summary>Shows a message box, if there is a desktop to show it on.</summary>
     public static void ShowMessage(string message)
     {
         if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("XDG_CURRENT_DESKTOP") is not null)
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Lumora", message, null);
     }
 
-    /// <summary>Has the next <see cref="Present"/> start afresh, after a resize or when the window was uncovered.</summary>
-    public void Invalidate()
-    {
-        SDL_DestroySurface(canvas);
-        canvas = null;
-        renderer?.Dispose();
-        renderer = null;
-    }
+    /// <summary>Has the next <see cref="Present"/> fill the whole window, after a resize or when it was uncovered.</summary>
+    public void Invalidate() => isStale = true;
 
     public void Present(Stage stage)
     {
-        var isFresh = renderer is null;
-        if (isFresh && !TryFit(stage))
+        var screen = SDL_GetWindowSurface(window);
+        if (screen is null)
             return;
-        if (renderer!.Draw() is not { } area || SDL_GetWindowSurface(window) is var screen && screen is null)
-            return;
-        var source = new SDL_Rect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
-        var target = source with { x = source.x + corner.x, y = source.y + corner.y };
-        SDL_BlitSurface(canvas, &source, screen, &target);
-        _ = isFresh ? SDL_UpdateWindowSurface(window) : SDL_UpdateWindowSurfaceRects(window, &target, 1);
+        if (isStale)
+            Fit(screen);
+        if (renderer is null || (IsStretched && sinceResize.Elapsed > ResizeRest))
+            RenewCanvas(stage);
+
+        var changed = renderer!.Draw();
+        if (isStale || (changed is not null && IsStretched))
+            ShowAll(screen);
+        else if (changed is { } area)
+            Show(screen, area);
     }
 
     public Vector2 ToCanvas(float x, float y)
     {
-        var pixel = new Vector2(x, y) * SDL_GetWindowPixelDensity(window) - new Vector2(corner.x, corner.y);
-        var point = pixel * Stage.Height / (renderer?.Height ?? Stage.Height);
+        var point = (new Vector2(x, y) * SDL_GetWindowPixelDensity(window) - new Vector2(frame.x, frame.y)) / scale;
         return new Vector2(point.X - Stage.Width / 2, Stage.Height / 2 - point.Y);
     }
 
     /// <summary>Turns the system's input method on beside the field that has the keyboard, and off when none has.</summary>
     public void FollowFocus(InputView? field)
     {
-        if (isTyping == field is not null || renderer is null)
+        if (typingInto == field)
             return;
-        isTyping = !isTyping;
+        typingInto = field;
+        SDL_StopTextInput(window);
         if (field is null)
-        {
-            SDL_StopTextInput(window);
             return;
-        }
-        var (scale, density) = (renderer.Height / Stage.Height, SDL_GetWindowPixelDensity(window));
+        var density = SDL_GetWindowPixelDensity(window);
         var topLeft = field.ToCanvas(field.ActualSize * new Vector2(-0.5f, 0.5f));
         var area = new SDL_Rect
         {
-            x = (int)((corner.x + (Stage.Width / 2 + topLeft.X) * scale) / density),
-            y = (int)((corner.y + (Stage.Height / 2 - topLeft.Y) * scale) / density),
+            x = (int)((frame.x + (Stage.Width / 2 + topLeft.X) * scale) / density),
+            y = (int)((frame.y + (Stage.Height / 2 - topLeft.Y) * scale) / density),
             w = (int)(field.ActualSize.X * scale / density),
             h = (int)(field.ActualSize.Y * scale / density),
         };
@@ -96,7 +105,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        Invalidate();
+        ReleaseCanvas();
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
@@ -109,17 +118,43 @@ internal sealed unsafe class GameWindow : IDisposable
         return (int)Math.Min(room, Stage.Height * Math.Max(1, SDL_GetDisplayContentScale(display))) / 16 * 16;
     }
 
-    private bool TryFit(Stage stage)
+    private void Fit(SDL_Surface* screen)
     {
-        var screen = SDL_GetWindowSurface(window);
-        if (screen is null)
-            return false;
-        renderer = new Renderer(stage, Math.Min(screen->w / Stage.Width, screen->h / Stage.Height));
+        scale = Math.Min(screen->w / Stage.Width, screen->h / Stage.Height);
+        var (width, height) = ((int)(Stage.Width * scale), (int)(Stage.Height * scale));
+        frame = new SDL_Rect { x = (screen->w - width) / 2, y = (screen->h - height) / 2, w = width, h = height };
+        sinceResize.Restart();
+    }
+
+    private void RenewCanvas(Stage stage)
+    {
+        ReleaseCanvas();
+        renderer = new Renderer(stage, scale);
         var format = renderer.IsBgra ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
         canvas = SDL_CreateSurfaceFrom(renderer.Width, renderer.Height, format, renderer.Pixels, renderer.RowBytes);
-        corner = new SDL_Point { x = (screen->w - renderer.Width) / 2, y = (screen->h - renderer.Height) / 2 };
+    }
+
+    private void ReleaseCanvas()
+    {
+        SDL_DestroySurface(canvas);
+        renderer?.Dispose();
+    }
+
+    private void ShowAll(SDL_Surface* screen)
+    {
+        var target = frame;
         SDL_FillSurfaceRect(screen, null, SDL_MapSurfaceRGB(screen, 0x14, 0x22, 0x23));
-        return true;
+        SDL_BlitSurfaceScaled(canvas, null, screen, &target, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        SDL_UpdateWindowSurface(window);
+        isStale = false;
+    }
+
+    private void Show(SDL_Surface* screen, PixelArea area)
+    {
+        var source = new SDL_Rect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
+        var target = source with { x = source.x + frame.x, y = source.y + frame.y };
+        SDL_BlitSurface(canvas, &source, screen, &target);
+        SDL_UpdateWindowSurfaceRects(window, &target, 1);
     }
 
     private void SetIcon(Painting icon)
@@ -129,7 +164,8 @@ internal sealed unsafe class GameWindow : IDisposable
         painter.Clear();
         painter.Scale(IconSide / icon.Width, IconSide / icon.Height);
         icon.Paint(painter);
-        var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }

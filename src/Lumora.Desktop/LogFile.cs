@@ -57,7 +57,8 @@ internal sealed class LogFile : IDisposable
         writer = null;
         if (File.Exists(path))
             File.Move(path, Path.ChangeExtension(path, ".old.log"), overwrite: true);
-        writer = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+        var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        writer = new StreamWriter(file) { AutoFlush = true };
         written = 0;
     }
 }

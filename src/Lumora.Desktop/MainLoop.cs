@@ -2,8 +2,8 @@ using System.Diagnostics;
 
 namespace Lumora.Desktop;
 
-/// <summary>Runs sixty frames to the second of real time, hands the window's events to the stage, and sleeps in between.</summary>
-internal sealed unsafe class MainLoop(Stage stage, GameWindow window)
+/// <summary>Runs sixty frames a second, hands the window's events to the stage, and sleeps in between.</summary>
+internal sealed unsafe class MainLoop(Stage stage, GameWindow window, Speaker? speaker)
 {
     private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond);
 
@@ -41,9 +41,9 @@ internal sealed unsafe class MainLoop(Stage stage, GameWindow window)
             stage.SetPaused(true);
             Resume();
         }
+        lastSeen = DateTime.UtcNow;
         for (var now = clock.Elapsed; nextFrame <= now; nextFrame += FrameLength)
             stage.RunFrame();
-        lastSeen = DateTime.UtcNow;
     }
 
     private void Resume()
@@ -61,10 +61,12 @@ internal sealed unsafe class MainLoop(Stage stage, GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED when !isMinimized:
                 isMinimized = true;
+                speaker?.Pause();
                 stage.SetPaused(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when isMinimized:
                 isMinimized = false;
+                speaker?.Resume();
                 Resume();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:

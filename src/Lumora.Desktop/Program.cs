@@ -56,7 +56,7 @@ internal static class Program
         });
         stage.Pictures.PaintsInBackground = true;
         GameScene.Build(stage);
-        new MainLoop(stage, window).Run();
+        new MainLoop(stage, window, speaker).Run();
     }
 
     /// <summary>On Linux this honours XDG_DATA_HOME.</summary>
@@ -65,8 +65,8 @@ internal static class Program
         "Lumora");
 
     /// <summary>Stays the same across wipes of the save, and gives neither name away.</summary>
-    private static string DeviceId() =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{Environment.MachineName}/{Environment.UserName}")))[..32];
+    private static string DeviceId() => Convert.ToHexStringLower(
+        SHA256.HashData(Encoding.UTF8.GetBytes($"{Environment.MachineName}/{Environment.UserName}")))[..32];
 }
 
 internal sealed class CannotStartException(string message) : Exception(message);

@@ -16,6 +16,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>Null when the machine has no sound device.</summary>
     public static Speaker? TryOpen(IArtSource art)
     {
+        HushAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var speaker = new Speaker(new Mixer(art));
@@ -28,11 +29,26 @@ internal sealed unsafe class Speaker : IDisposable
         return null;
     }
 
+    public void Pause() => SDL_PauseAudioStreamDevice(stream);
+
+    public void Resume() => SDL_ResumeAudioStreamDevice(stream);
+
     public void Dispose()
     {
         SDL_DestroyAudioStream(stream);
         mixer.Dispose();
     }
+
+    /// <summary>Left alone, ALSA fills the terminal with complaints on a machine that has no sound card.</summary>
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&IgnoreComplaint);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreComplaint() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesTotal)

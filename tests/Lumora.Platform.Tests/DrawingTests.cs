@@ -10,7 +10,8 @@ public sealed class DrawingTests : StageTest
     public void Colour_tags_nest_and_broken_ones_do_no_harm(string text, string plain, string colours)
     {
         Assert.Equal(plain, RichText.Strip(text));
-        Assert.Equal(colours, string.Concat(RichText.Parse(text).Select(l => l.Color switch { null => '-', { R: 255 } => 'R', _ => 'G' })));
+        var marks = RichText.Parse(text).Select(l => l.Color switch { null => '-', { R: 255 } => 'R', _ => 'G' });
+        Assert.Equal(colours, string.Concat(marks));
         Assert.Equal(text, RichText.Strip(RichText.Escape(text)));
     }
 

@@ -21,10 +21,9 @@ public sealed class PointerTests : StageTest
     }
 
     [Fact]
-    public void A_picture_can_take_presses_only_where_it_has_paint()
+    public void A_button_can_take_presses_only_within_a_shape()
     {
-        var picture = new ImageView { Source = "disc" }.Fill();
-        Stage.Root.Add(Button("disc", picture).Size(200)).HitShape = picture.IsOpaqueAt;
+        Stage.Root.Add(Button("disc").Size(200)).HitShape = point => point.Length() < 100;
         Tap(90, 90);
         Assert.Empty(presses);
         Tap(60, -60);
@@ -70,5 +69,43 @@ public sealed class PointerTests : StageTest
         Assert.Equal("青云", field.Text);
     }
 
-    private ButtonView Button(string name, params Node[] content) => new(() => presses.Add(Pressed.Name), content) { Name = name };
+    [Fact]
+    public void A_press_is_lost_when_its_page_is_covered_before_the_release_or_when_it_lies_beside_the_canvas()
+    {
+        Stage.Root.Add(Button("wide").Size(2000, 100));
+        Tap(400, 0);
+        Stage.Pointer.Down(Vector2.Zero);
+        Stage.Root.Add(Button("newcomer").Fill());
+        Stage.Pointer.Up(Vector2.Zero);
+        Assert.Empty(presses);
+    }
+
+    [Fact]
+    public void Unfolded_options_stay_under_a_later_page_and_fold_when_their_own_closes()
+    {
+        var choices = new List<int>();
+        var menu = new DropDownView(choices.Add, (_, choose) => new ButtonView(choose).Tall(50), new TextView())
+        {
+            Options = ["金", "木"],
+            Style = new BoxStyle(Color.White),
+        };
+        var page = Stage.Root.Add(new Node(menu.Size(200, 50)) { CatchesPointer = true }.Fill());
+        var alert = Stage.Root.Add(Button("alert").Fill().Hidden());
+        Tap(0, 0);
+        alert.Show();
+        Tap(0, -100);
+        alert.Hide();
+        Tap(0, -100);
+        Assert.Equal(["alert"], presses);
+
+        Tap(0, 0);
+        page.Hide();
+        Frames(1);
+        page.Show();
+        Tap(0, -50);
+        Assert.Equal([1], choices);
+    }
+
+    private ButtonView Button(string name, params Node[] content) =>
+        new(() => presses.Add(Pressed.Name), content) { Name = name };
 }

@@ -17,9 +17,10 @@ public static partial class Kit
     public static ButtonView Pressable(Action onPress, params IEnumerable<Node> content) => new(onPress, content);
 
     /// <summary>A whole card that can be pressed.</summary>
-    public static ButtonView CardButton(Action onPress, Node content) => Pressable(onPress, content.Fill()).On(Styles.Card).Pad(Space.Gap);
+    public static ButtonView CardButton(Action onPress, Node content) =>
+        Pressable(onPress, content.Fill()).On(Styles.Card).Pad(Space.Gap);
 
-    /// <summary>A round picture above its name, for a scene. <paramref name="marks"/> lie on the picture: a red dot, say.</summary>
+    /// <summary>A round picture above its name, for a scene. <paramref name="marks"/>, such as a red dot, lie on it.</summary>
     public static ButtonView IconButton(string icon, string caption, Action onPress, params IEnumerable<Node> marks) =>
         Pressable(onPress, IconFace(icon, caption, marks));
 
@@ -30,7 +31,8 @@ public static partial class Kit
 
     public static ButtonView CloseButton(Action? onClose)
     {
-        static Node Stroke(float degrees) => Overlay().On(new BoxStyle(Palette.Card, 2)).Size(26, 3).With(n => n.Rotation = degrees);
+        static Node Stroke(float degrees) =>
+            Overlay().On(new BoxStyle(Palette.Card, 2)).Size(26, 3).With(n => n.Rotation = degrees);
         return new ButtonView(onClose, Stroke(45), Stroke(-45))
             .On(new BoxStyle(Palette.Cinnabar, 999)).Size(Space.ControlHeight).Named("close");
     }
@@ -80,9 +82,11 @@ public static partial class Kit
     }
 
     public static InputView InputField(string placeholder, int maxLength = 32) =>
-        new InputView(Label().Font(TextSize.Heading).OneLine(), Note(placeholder).Font(TextSize.Body).OneLine()) { MaxLength = maxLength }
-            .On(Styles.Quiet with { Fill = Color.White }).Pad(Space.Margin, 0).Tall(68);
+        new InputView(Label().Font(TextSize.Heading).OneLine(), Note(placeholder).Font(TextSize.Body).OneLine())
+            .With(field => field.MaxLength = maxLength).On(Styles.Quiet with { Fill = Color.White }).Pad(Space.Margin, 0).Tall(68);
 
-    private static ButtonView TextButton(TextView caption, BoxStyle ground, Action onPress, float minWidth, float height = Space.ControlHeight) =>
-        new ButtonView(onPress, caption.OneLine().Centered()) { MinWidth = minWidth }.On(ground).Pad(Space.Margin, 0).Tall(height);
+    private static ButtonView TextButton(
+        TextView caption, BoxStyle ground, Action onPress, float minWidth, float height = Space.ControlHeight) =>
+        new ButtonView(onPress, caption.OneLine().Centered()) { MinWidth = minWidth }
+            .On(ground).Pad(Space.Margin, 0).Tall(height);
 }

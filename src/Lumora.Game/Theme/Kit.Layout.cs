@@ -30,7 +30,8 @@ public static partial class Kit
     public static StackView Panel(params IEnumerable<Node> children) => Column(children).On(Styles.Panel).Pad(22, 18);
 
     /// <summary>A flat column with a hairline: a list row, a group on a page.</summary>
-    public static StackView Card(params IEnumerable<Node> children) => Column(children).On(Styles.Card).Pad(Space.Margin, Space.Gap);
+    public static StackView Card(params IEnumerable<Node> children) =>
+        Column(children).On(Styles.Card).Pad(Space.Margin, Space.Gap);
 
     /// <summary>A sunken column: a description, a log.</summary>
     public static StackView Well(params IEnumerable<Node> children) => Card(children).On(Styles.Well);
@@ -76,5 +77,6 @@ public static partial class Kit
         new BarView { Color = color ?? Palette.Jade }.On(new BoxStyle(Palette.Ink.WithAlpha(0.16f), height)).Tall(height);
 
     /// <summary>Sits in the top right corner of its parent; hidden until there is news.</summary>
-    public static Node RedDot() => Overlay().On(new BoxStyle(Palette.Cinnabar, 10, Palette.Card, 2)).Size(20).Top().Right().Hidden();
+    public static Node RedDot() =>
+        Overlay().On(new BoxStyle(Palette.Cinnabar, 10, Palette.Card, 2)).Size(20).Top().Right().Hidden();
 }

@@ -1,6 +1,6 @@
 namespace Lumora.Game;
 
-/// <summary>A page or dialog: it blocks what lies under it, and comes to the front when shown. Its name is its first title.</summary>
+/// <summary>A page or dialog: it blocks what lies under it, and comes to the front when shown. Its title names it.</summary>
 public sealed class PageView : BoxView
 {
     public PageView(string title, Action? onClose)

@@ -8,7 +8,6 @@ public sealed class PictureCache
 {
     private const long MaxBytes = 56 << 20;
     private const int LargePixels = 300 * 300;
-    private const int MaskSide = 96;
     private static readonly TimeSpan PaintTimePerFrame = TimeSpan.FromMilliseconds(5);
 
     private static readonly Painting StandIn = new(100, 100, canvas =>
@@ -20,7 +19,6 @@ public sealed class PictureCache
     private readonly Host host;
     private readonly Dictionary<Key, Entry> entries = [];
     private readonly Dictionary<string, Painting> paintings = [];
-    private readonly Dictionary<string, SKBitmap> masks = [];
     private readonly List<(Task Painted, Node Node)> waiting = [];
     private TimeSpan paintTime;
     private long drawing;
@@ -71,9 +69,8 @@ public sealed class PictureCache
 
     internal void BeginDrawing() => (drawing, paintTime) = (drawing + 1, TimeSpan.Zero);
 
-    internal Vector2 PaintedSize(string path, Fit fit, Vector2 room)
+    private static Vector2 PaintedSize(Painting painting, Fit fit, Vector2 room)
     {
-        var painting = Find(path);
         var natural = new Vector2(painting.Width, painting.Height);
         var ratio = room / natural;
         return fit switch
@@ -82,19 +79,6 @@ public sealed class PictureCache
             Fit.Cover => natural * Math.Max(ratio.X, ratio.Y),
             _ => room,
         };
-    }
-
-    /// <param name="share">From (0, 0) at the picture's top left to (1, 1).</param>
-    internal bool IsOpaqueAt(string path, Vector2 share)
-    {
-        if (share is not { X: >= 0 and < 1, Y: >= 0 and < 1 })
-            return false;
-        if (!masks.TryGetValue(path, out var mask))
-        {
-            using var image = Paint(Find(path), new Vector2(MaskSide), new Vector2(MaskSide));
-            masks[path] = mask = SKBitmap.FromImage(image);
-        }
-        return mask.GetPixel((int)(share.X * MaskSide), (int)(share.Y * MaskSide)).Alpha > 64;
     }
 
     private Painting Find(string path)
@@ -110,7 +94,8 @@ public sealed class PictureCache
 
     private Task<SKImage> StartPainting(Key key)
     {
-        var (painting, painted) = (Find(key.Path), PaintedSize(key.Path, key.Fit, key.Pixels));
+        var painting = Find(key.Path);
+        var painted = PaintedSize(painting, key.Fit, key.Pixels);
         if (PaintsInBackground && (key.Pixels.X * key.Pixels.Y > LargePixels || paintTime > PaintTimePerFrame))
             return Task.Run(() => Paint(painting, painted, key.Pixels));
         var started = Stopwatch.GetTimestamp();

@@ -81,7 +81,8 @@ public sealed class Renderer : IDisposable
         if (!node.Visible || opacity <= 0)
             return;
         var matrix = node.LocalToParent * parent;
-        if (node.HasLook && SKRect.Intersect(clip, Extent(matrix, node.ActualSize / 2 + node.Overdraw)) is { IsEmpty: false } area)
+        if (node.HasLook
+            && SKRect.Intersect(clip, Extent(matrix, node.ActualSize / 2 + node.Overdraw)) is { IsEmpty: false } area)
             items.Add(new Item(node, node.LookVersion, node.ActualSize, matrix, opacity, clip, area));
         if (node.ClipsChildren)
             clip = SKRect.Intersect(clip, Extent(matrix, node.ActualSize / 2));
@@ -160,5 +161,6 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    private readonly record struct Item(Node Node, int Version, Vector2 Size, Matrix3x2 Matrix, float Opacity, SKRect Clip, SKRect Area);
+    private readonly record struct Item(
+        Node Node, int Version, Vector2 Size, Matrix3x2 Matrix, float Opacity, SKRect Clip, SKRect Area);
 }

@@ -88,7 +88,8 @@ internal sealed class TextBlock : IDisposable
         for (var i = overflow; i > start; i--)
         {
             var (before, after) = ((char)letters[i - 1].Rune.Value, (char)letters[i].Rune.Value);
-            var insideWord = (char.IsAsciiLetterOrDigit(before) || before is '+' or '-' or '.') && char.IsAsciiLetterOrDigit(after);
+            var insideWord = (char.IsAsciiLetterOrDigit(before) || before is '+' or '-' or '.')
+                && char.IsAsciiLetterOrDigit(after);
             if (!insideWord && !NeverFirst.Contains(after) && !NeverLast.Contains(before))
                 return i;
         }

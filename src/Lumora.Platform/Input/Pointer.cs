@@ -47,7 +47,11 @@ public sealed class Pointer
             return;
         }
         if (scroll is null || (!isDragging && Vector2.Distance(start, point) < DragThreshold))
+        {
+            // With nothing to scroll, the press stands for as long as the pointer is on its button.
+            held?.IsHeld = ButtonAt(point) == held;
             return;
+        }
         isDragging = true;
         Hold(null);
         Hover(null);
@@ -67,13 +71,17 @@ public sealed class Pointer
         if (button is not { Enabled: true } || ButtonAt(point) != button)
             return;
         Pressed.Node = button;
-        Pressed.Point = point;
         Audio.PlayTap();
         stage.Guard(button.Press);
     }
 
     /// <param name="notches">Positive to the right and upwards.</param>
-    public void Wheel(Vector2 point, Vector2 notches) => ScrollerOf(HitTest(point))?.Drag(-notches * WheelStep);
+    public void Wheel(Vector2 point, Vector2 notches)
+    {
+        var view = ScrollerOf(HitTest(point));
+        view?.StopGliding();
+        view?.Drag(-notches * WheelStep);
+    }
 
     /// <summary>The pointer left the window.</summary>
     public void Leave() => Hover(null);

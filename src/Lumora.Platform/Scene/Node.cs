@@ -133,7 +133,7 @@ public partial class Node
     public IEnumerable<Node> VisibleTree() =>
         Visible && !IsRemoved ? children.SelectMany(child => child.VisibleTree()).Prepend(this) : [];
 
-    internal static Node CreateRoot(Stage stage) => new() { stage = stage, IsShown = true };
+    internal static Node CreateRoot(Stage stage) => new() { stage = stage, IsShown = true, ClipsChildren = true };
 
     internal void Detach()
     {

@@ -5,6 +5,8 @@ namespace Lumora.Platform;
 public sealed class DropDownView(Action<int>? onChange, Func<string, Action, Node> optionButton, Node content)
     : ButtonView(null, content)
 {
+    private Node? sheet;
+
     public IReadOnlyList<string> Options
     {
         get;
@@ -28,10 +30,7 @@ public sealed class DropDownView(Action<int>? onChange, Func<string, Action, Nod
 
     internal override void Press()
     {
-        // The invisible sheet takes any press beside the options, and folds them up.
-        var sheet = new ButtonView(null) { Name = "drop_down", Style = new BoxStyle(default) }.Fill();
-        sheet.OnPress = sheet.Remove;
-        var list = new StackView(Axis.Vertical, Options.Select((text, index) => optionButton(text, () => Choose(index, sheet))))
+        var list = new StackView(Axis.Vertical, Options.Select((text, index) => optionButton(text, () => Choose(index))))
         {
             Style = Style! with { Shadow = true },
             Width = ActualSize.X,
@@ -39,13 +38,25 @@ public sealed class DropDownView(Action<int>? onChange, Func<string, Action, Nod
         var half = list.Measure(ActualSize.X).Y / 2;
         var place = ToCanvas(new Vector2(0, -ActualSize.Y / 2 - half));
         list.Position = place with { Y = Math.Max(place.Y, half - Stage.Height / 2) };
-        sheet.Add(list);
-        Stage.Current.Root.Add(sheet);
+
+        // The invisible sheet takes any press beside the options. It lies on the page, so what opens later covers it.
+        var page = SelfAndAncestors().Last(node => node.CatchesPointer);
+        sheet = page.Add(new ButtonView(Fold, list) { Name = "drop_down", Style = new BoxStyle(default) }.Fill());
+        Stage.Current.Scheduler.Add(sheet, null, 1, FoldIfGone);
     }
 
-    private void Choose(int index, Node sheet)
+    private long? FoldIfGone()
     {
-        sheet.Remove();
+        if (!IsShown)
+            Fold();
+        return 1;
+    }
+
+    private void Fold() => sheet?.Remove();
+
+    private void Choose(int index)
+    {
+        Fold();
         Value = index;
         onChange?.Invoke(index);
     }

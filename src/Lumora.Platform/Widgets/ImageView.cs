@@ -15,16 +15,6 @@ public sealed class ImageView(params IEnumerable<Node> children) : Node(children
 
     internal override bool HasLook => Source is not null;
 
-    /// <summary>Whether the picture has paint at a point of this node's space: a <see cref="Node.HitShape"/>.</summary>
-    public bool IsOpaqueAt(Vector2 point)
-    {
-        if (Source is null)
-            return false;
-        var pictures = Stage.Current.Pictures;
-        var share = point / pictures.PaintedSize(Source, Fit, ActualSize);
-        return pictures.IsOpaqueAt(Source, new Vector2(0.5f + share.X, 0.5f - share.Y));
-    }
-
     internal override void Draw(SKCanvas canvas, Pen pen)
     {
         if (pen.Pictures.Get(this, Vector2.Round(ActualSize * pen.Density)) is not { } image)

@@ -24,9 +24,6 @@ public sealed class InputView : ButtonView
     /// <summary>In characters as the player sees them.</summary>
     public int MaxLength { get; set; } = 32;
 
-    /// <summary>Called after each edit by the player.</summary>
-    public Action<string>? OnChange { get; set; }
-
     /// <summary>What the input method has not committed yet, or null while the field lacks the keyboard.</summary>
     internal string? Composition
     {
@@ -49,8 +46,6 @@ public sealed class InputView : ButtonView
         var characters = new StringInfo(text);
         keep = Math.Min(keep, characters.LengthInTextElements);
         Text = keep > 0 ? characters.SubstringByTextElements(0, keep) : "";
-        if (OnChange is { } onChange)
-            Stage.Current.Guard(() => onChange(Text));
     }
 
     private void Redraw()

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Lumora.Platform;
 
-/// <summary>Text with colour tags. It wraps to its width, and shrinks where it would not fit otherwise: it is never cut.</summary>
+/// <summary>Text with colour tags. It wraps to its width, and shrinks where it would not fit: it is never cut.</summary>
 public sealed class TextView : Node
 {
     private const float SmallestSize = 10;
@@ -47,7 +47,7 @@ public sealed class TextView : Node
         return size with { X = Math.Min(size.X, maxWidth) };
     }
 
-    /// <summary>Tags know nothing of the ground, so a tagged colour is adapted to the ground that the text's own colour implies.</summary>
+    /// <summary>Tags know nothing of the ground, so a tagged colour is adapted to what the text's own colour implies.</summary>
     private (Color Ink, Color Outline) Legible(Color? tagged)
     {
         if (tagged is not { } color)

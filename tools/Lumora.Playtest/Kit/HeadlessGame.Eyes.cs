@@ -10,8 +10,8 @@ public sealed partial class HeadlessGame
     public Renderer Renderer => renderer ??= new Renderer(Stage);
 
     /// <summary>The page or dialog on top, leaving waiting overlays aside.</summary>
-    public Node? FrontPage =>
-        Layers.Pages.Children.Concat(Layers.Alerts.Children).LastOrDefault(page => page is { Visible: true, CatchesPointer: true });
+    public Node? FrontPage => Layers.Pages.Children.Concat(Layers.Alerts.Children)
+        .LastOrDefault(page => page is { Visible: true, CatchesPointer: true });
 
     /// <summary>The toasts raised since the last tap, whether shown yet or not, without their colour tags.</summary>
     public IReadOnlyList<string> Toasts => [.. AllToasts.Skip(toastsBeforeTap).Select(RichText.Strip)];
@@ -32,7 +32,8 @@ public sealed partial class HeadlessGame
     public IReadOnlyList<string> Texts() => TextsOf(Nodes());
 
     /// <summary>The first text of the front page that contains this.</summary>
-    public string Text(string part) => Texts().FirstOrDefault(text => text.Contains(part)) ?? throw Failure($"No text has '{part}'.");
+    public string Text(string part) =>
+        Texts().FirstOrDefault(text => text.Contains(part)) ?? throw Failure($"No text has '{part}'.");
 
     /// <summary>Whether a text of the front page, or a toast since the last tap, contains this.</summary>
     public bool Sees(string part) => Texts().Concat(Toasts).Any(text => text.Contains(part));

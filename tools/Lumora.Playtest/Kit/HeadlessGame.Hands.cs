@@ -4,10 +4,11 @@ namespace Lumora.Playtest;
 public sealed partial class HeadlessGame
 {
     /// <summary>Places to try on a button, as shares of its size from its centre, in case its middle is covered.</summary>
-    private static readonly Vector2[] Spots = [new(0, 0), new(0, -0.3f), new(0, 0.3f), new(-0.35f, 0), new(0.35f, 0), new(-0.4f, 0.4f)];
+    private static readonly Vector2[] Spots =
+        [new(0, 0), new(0, -0.3f), new(0, 0.3f), new(-0.35f, 0), new(0.35f, 0), new(-0.4f, 0.4f)];
 
     /// <summary>Scrolls to a control of the front page and presses it.</summary>
-    /// <param name="target">The end of a node's path, such as "close" or "list/3", or a text on the control or a part of one.</param>
+    /// <param name="target">The end of a node's path, such as "close" or "list/3", or some of the text on the control.</param>
     /// <param name="near">Among several such controls, picks the one that shares its row with this text.</param>
     public void Tap(string target, string? near = null)
     {

@@ -22,7 +22,9 @@ public sealed partial class HeadlessGame : IDisposable
     public HeadlessGame(GameOptions? options = null)
     {
         Options = options ?? new GameOptions();
-        SaveFolder = Directory.CreateDirectory(Options.SaveFolder ?? Directory.CreateTempSubdirectory("lumora-").FullName).FullName;
+        SaveFolder = Options.SaveFolder is null
+            ? Directory.CreateTempSubdirectory("lumora-").FullName
+            : Directory.CreateDirectory(Options.SaveFolder).FullName;
         random = new Random(Options.Seed);
         Clock = new VirtualClock(Options.StartTime);
         var backendFile = Options.SaveFolder is null ? ":memory:" : Path.Combine(SaveFolder, "backend.db");

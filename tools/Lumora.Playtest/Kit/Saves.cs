@@ -58,7 +58,8 @@ public static class Saves
     private static void Stock(int star)
     {
         var grade = Math.Min(expMedID.Length - 1, (star + 2) / 3);
-        foreach (var id in (int[])[int.Parse(starName[star, 1]), expMedID[grade], cureMedID[grade], ItemIds.SweepToken, ItemIds.LureGrass])
+        var breakthroughPill = int.Parse(starName[star, 1]);
+        foreach (var id in (int[])[breakthroughPill, expMedID[grade], cureMedID[grade], ItemIds.SweepToken, ItemIds.LureGrass])
             Main.StorageAddItem(id, 20);
         foreach (var id in (int[])[ItemIds.DarkIron, .. weaponMakeNatureMaterial, .. weaponStrongPropertyMaterialID])
             Main.StorageAddItem(id, 60 * (1 + star));

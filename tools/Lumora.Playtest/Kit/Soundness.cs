@@ -21,15 +21,21 @@ public static class Soundness
             yield return $"The storehouse holds {entry.Amount} of {entry.ID}.";
         if (gameItem.DistinctBy(entry => (entry.ID, entry.Number)).Count() != gameItem.Count)
             yield return "Two storehouse entries share an id and a serial.";
-        foreach (var role in gameRole.Where(role => role is not { Exp: >= 0, Star: >= 0 and < 20, Level: >= 0 and < LayersPerRealm }))
-            yield return $"{role.Name} is at realm {role.Star}, layer {role.Level}, with {role.Exp} cultivation.";
+        foreach (var role in gameRole)
+        {
+            if (role is not { Exp: >= 0, Star: >= 0 and < 20, Level: >= 0 and < LayersPerRealm })
+                yield return $"{role.Name} is at realm {role.Star}, layer {role.Level}, with {role.Exp} cultivation.";
+        }
         foreach (var worn in gameRole.SelectMany(role => role.Weapon.Concat(role.Weapon1)))
         {
             if (!gameItem.Exists(entry => (entry.ID, entry.Number, entry.Equip) == (worn.ID, worn.Number, 1)))
                 yield return $"Artefact {worn.ID}#{worn.Number} is worn, but the storehouse does not say so.";
         }
-        foreach (var member in Battle.battleGroup_us.Where(member => !gameRole.Exists(role => role.Number == member.group_role.Number)))
-            yield return $"{member.group_role.Name} is in the team but not on the roster.";
+        foreach (var fielded in Battle.battleGroup_us.Select(member => member.group_role))
+        {
+            if (!gameRole.Exists(role => role.Number == fielded.Number))
+                yield return $"{fielded.Name} is in the team but not on the roster.";
+        }
     }
 
     private static IEnumerable<(string Name, int Count)> Counts() =>
