@@ -42,7 +42,7 @@ internal sealed partial class Brush
 
         // Full grain on a pale wash would look like dirt.
         using var grain = NewPaint(SKColors.Black.WithAlpha(colour.Alpha).Thinned(colour.Green > 220 ? 0.4f : 1));
-        grain.Shader = Mottle.Shader;
+        grain.Shader = Grain.Mottle;
         canvas.DrawPath(form.Path, grain);
 
         var depth = Math.Min(size * 0.1f, 6);

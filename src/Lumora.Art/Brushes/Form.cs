@@ -92,7 +92,10 @@ internal readonly record struct Form(SKPath Path)
         }
     }
 
-    /// <summary>A Catmull-Rom curve through the widths, so that a band swells without corners.</summary>
+    /// <summary>The Catmull-Rom curve from b to c, which leaves no corner towards the knots a before and d after.</summary>
+    public static float Curve(float a, float b, float c, float d, float t) =>
+        b + t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a))) / 2;
+
     private static float WidthAt(ReadOnlySpan<float> widths, float progress)
     {
         var last = widths.Length - 1;
@@ -100,6 +103,6 @@ internal readonly record struct Form(SKPath Path)
         var t = progress * last - index;
         var (a, b) = (widths[Math.Max(index - 1, 0)], widths[index]);
         var (c, d) = (widths[Math.Min(index + 1, last)], widths[Math.Min(index + 2, last)]);
-        return Math.Max(0, b + t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a))) / 2);
+        return Math.Max(0, Curve(a, b, c, d, t));
     }
 }

@@ -33,7 +33,8 @@ internal static partial class Battlefields
     {
         land.Sky(Horizon);
         Field(land);
-        land.Rampart(360, 290, 330, 34);
+        land.Hall(360, 262, 100, Pigment.Plaster, 2);
+        land.Rampart(360, 294, 760, 34);
         land.Firs(40, 440, 60, 110, 6);
         land.Firs(690, 420, 60, 100, 6);
         land.Flock(400, 130, 9);
@@ -56,8 +57,9 @@ internal static partial class Battlefields
     private static void Summit(Landscape land)
     {
         land.Sky(Horizon + 60);
-        land.Crag(90, 130, 90, 240, 0.5f);
-        land.Crag(620, 170, 80, 200, 0.4f);
+        land.Ridge(Horizon, 110, 0.05f, 70);
+        land.Mountain(90, 370, 300, 240, 0.5f, 4);
+        land.Mountain(620, 370, 260, 200, 0.4f, 4);
         land.Crane(470, 130, 60);
         Paving(land);
         CloudBanks(land);
@@ -91,7 +93,11 @@ internal static partial class Battlefields
             var grass = land.Mood.Leaf.Mix(land.Mood.Haze, 0.45f);
             land.Wash(turf, y - 215, y + 215, grass.Lighter(0.4f), grass);
             land.Line(turf, 1.5f, land.Mood.Ink.Thinned(0.5f));
+            for (var i = 0; i < 14; i++)
+                land.Swell(360 + land.Spread(240), y + land.Spread(130), land.Any(50, 110), land.Any(8, 18), 0.3f);
             land.Meadow(y - 90, y + 90, 30);
+            land.Rocks(24, y + 20, 30);
+            land.Pine(706, y - 20, -130);
         }
     }
 
@@ -116,14 +122,10 @@ internal static partial class Battlefields
         land.Sky(Horizon + 80);
         Field(land);
         foreach (var (x, reach) in new[] { (270, 290), (480, 240), (600, 330) })
-        {
-            var bolt = Landscape.Trace(9, t => new(x + land.Spread(26), t * reach));
-            land.Glow(x, reach * 0.6f, 90, reach * 0.7f, Pigment.Aura.Thinned(0.35f));
-            land.Taper(bolt, 7, 1, Pigment.Plaster);
-        }
+            land.Lightning(x, 0, reach);
         land.Meadow(320, 1280, 160);
-        land.Tree(30, 470, 190);
-        land.Tree(700, 760, 150);
+        land.ThunderTree(40, 470, 170);
+        land.ThunderTree(686, 760, 140);
         Verges(land);
         land.Rain(420);
     }
@@ -132,7 +134,10 @@ internal static partial class Battlefields
     {
         land.Sky(Horizon);
         Field(land);
-        land.Tree(360, 300, 240, Pigment.Gold);
+        land.Mood = land.Mood with { Leaf = Mood.Gilded.Leaf };
+        land.Bough(Landscape.Through(360, 300, 350, 190, 366, 70), 90, 40);
+        foreach (var (x, y) in new[] { (250, 110), (470, 120), (360, 70) })
+            land.Foliage(x, y, 130);
         land.Hall(220, 304, 100, Palette.Cinnabar);
         land.Hall(510, 304, 100, Palette.Cinnabar);
         Grove(land, Pigment.Gold, Pigment.Lamplight);

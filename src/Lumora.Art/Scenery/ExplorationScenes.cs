@@ -86,7 +86,7 @@ internal static class ExplorationScenes
         Valley(land);
         land.Ground(220);
         land.Pagoda(420, 215, 56, Pigment.Slate, 5);
-        CityScenes.Roofscape(land, 215, Pigment.Slate, 2);
+        land.Roofscape(215, Pigment.Slate, 2);
         land.Archway(340, 272, 130, Pigment.Jade);
         land.Hall(80, 335, 260, Pigment.Slate, 2);
         land.Hall(610, 335, 260, Pigment.Slate);

@@ -43,16 +43,17 @@ internal static class SceneryPictures
         Scene("Map/Human", Realm, new(Mood.Spring, RealmMaps.Human));
         Scene("Map/Spirit", Realm, new(Mood.Spirit, RealmMaps.Spirit));
         Numbered(Scene, "Backdrop/Battle", Page, Battlefields.All);
-        Numbered(Scene, "Backdrop/City", Page, CityScenes.All);
+        Numbered(Scene, "Backdrop/City", Page, Cities.All.Select(city => new Subject(city.Mood, city.Scene)));
         Numbered(Scene, "Scene", Vignette, ExplorationScenes.All);
         Numbered(Scene, "BR", Vignette, ChallengeScenes.TrialRings);
 
         Numbered(Cutout, "Tower", new(680, 200), ChallengeScenes.TowerFloors);
-        Numbered(Cutout, "Map/City", Marker, MapMarkers.Cities);
+        Numbered(Cutout, "Map/City", Marker, Cities.All.Select(city => MapMarkers.Site(city.Mood, city.Marker)));
         Numbered(Cutout, "Map/Dungeon", Marker, MapMarkers.Dungeons);
         Numbered(Cutout, "Sect/Building", new(220, 180), SectBuildings.All);
         Numbered(Cutout, "Sect/Ground", Marker, TerritoryTiles.Grounds);
         Numbered(Cutout, "Sect/City", Marker, TerritoryTiles.Cities);
+        Cutout("Sect/MainCity", Marker, TerritoryTiles.MainCity);
         Cutout("Sect/0", Marker, new(Mood.Jade, TerritoryTiles.Fog));
         Cutout("Garden/Plot", new(160, 110), new(Mood.Spring, StillLifes.Plot));
         Cutout("Garden/Nest", Marker, new(Mood.Spring, StillLifes.Nest));

@@ -25,15 +25,60 @@ internal static class TerritoryTiles
         Tile(Mood.Demonic, land => Den(land, Pigment.Fire)),
     ];
 
-    /// <summary>By quality; the first is also the player's own city.</summary>
+    /// <summary>The player's own seat: the only one with golden roofs, inside its warding circle.</summary>
+    public static readonly Subject MainCity = Tile(Mood.Jade, land =>
+    {
+        land.Glow(80, 72, 76, 66, Pigment.Lamplight.Thinned(0.9f));
+        land.Formation(80, 102, 58, 28, Palette.Cinnabar.Thinned(0.7f));
+        land.Banner(26, 98, 52, Palette.Cinnabar);
+        land.Banner(126, 98, 52, Palette.Cinnabar);
+        land.Citadel(80, 114, Pigment.Gold, 3);
+    });
+
+    /// <summary>The seats of other sects by quality, from a stockade to a palace on a floating rock.</summary>
     public static readonly Subject[] Cities =
     [
-        .. new[] { Pigment.Slate, Pigment.Jade, Pigment.Azure, Pigment.Violet, Pigment.Gold, Palette.Cinnabar }
-            .Select((tiles, quality) => Tile(Mood.Jade, land =>
-            {
-                land.Banner(32, 96, 44, quality == 0 ? Palette.Cinnabar : tiles);
-                MapMarkers.Citadel(land, 114, tiles, 1 + (quality + 1) / 3);
-            })),
+        Tile(Mood.Autumn, land =>
+        {
+            land.Banner(112, 96, 58, Pigment.Slate);
+            land.House(76, 104, 74, Pigment.Straw);
+            land.Fence(22, 103, 68, 126, 20);
+            land.Fence(138, 103, 92, 126, 20);
+        }),
+        Tile(Mood.Spring, land =>
+        {
+            land.Tree(112, 96, 70, Pigment.Blossom);
+            land.Hall(66, 102, 82, Pigment.Jade);
+            land.Archway(94, 124, 56, Pigment.Jade);
+        }),
+        Tile(Mood.Lake, land =>
+        {
+            land.Pool(80, 104, 54, 20);
+            land.Pagoda(108, 102, 46, Pigment.Azure, 4);
+            land.Hall(62, 108, 70, Pigment.Azure, 2);
+            land.Bridge(84, 126, 58);
+        }),
+        Tile(Mood.Snow, land =>
+        {
+            land.Crag(84, 14, 52, 112, 0.9f);
+            land.Hall(80, 114, 88, Pigment.Violet, 2);
+            land.Crystals(30, 108, 34, land.Mood.Water);
+            land.Crystals(130, 108, 34, land.Mood.Water);
+        }),
+        Tile(Mood.Ash, land =>
+        {
+            land.Pagoda(38, 100, 42, Pigment.Fire, 4);
+            land.Pagoda(122, 100, 42, Pigment.Fire, 4);
+            land.Citadel(80, 116, Pigment.Fire, 2);
+        }),
+        Tile(Mood.Demonic, land =>
+        {
+            land.Glow(80, 60, 74, 60, Palette.Cinnabar.Thinned(0.6f));
+            land.Islet(80, 88, 46);
+            land.Hall(80, 92, 82, Palette.Cinnabar, 3);
+            land.Flame(26, 106, 30, land.Mood.Water);
+            land.Flame(134, 106, 30, land.Mood.Water);
+        }),
     ];
 
     private static SKPoint[] Diamond => Landscape.Corners(0, 100, 80, 60, 160, 100, 80, 140);

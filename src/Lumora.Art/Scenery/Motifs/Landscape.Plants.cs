@@ -61,6 +61,56 @@ internal sealed partial class Landscape
         }
     });
 
+    /// <summary>A wry-necked willow. It leans to the right, or to the left for a negative height.</summary>
+    public void Willow(float x, float y, float height) => At(x, y, height / 100, () =>
+    {
+        var trunk = Through(0, 0, -3, -24, 8, -46, 24, -54, 26, -78);
+        Taper(trunk, 13, 4, Mood.Ink);
+        Taper(trunk, 9, 1.5f, Pigment.Timber.Mix(Mood.Haze, 0.15f));
+        Glow(24, -70, 56, 38, Mood.Leaf.Thinned(0.35f));
+        for (var i = 0; i < 44; i++)
+        {
+            var (reach, top) = (Spread(48), Any(-104, -80));
+            var withe = Through(25, -72, 25 + reach * 0.45f, top, 25 + reach * 0.9f, top + 18, 25 + reach, top + Any(48, 72));
+            Stroke(withe.AsSpan(0, 12), 0.6f, Mood.Ink.Thinned(0.6f));
+            Stroke(withe.AsSpan(6), 1.9f, Mood.Leaf.Mix(Pigment.Lamplight, Any(0, 0.35f)).Thinned(0.8f));
+        }
+    });
+
+    /// <summary>A tree that has grown in the shape of lightning.</summary>
+    public void ThunderTree(float x, float y, float height) => At(x, y, height / 100, () =>
+    {
+        Glow(0, -58, 44, 44, Pigment.Aura.Thinned(0.4f));
+        Brush.Shape("M-7,0 L1,-26 L-12,-42 L-24,-46 L-20,-58 L-32,-76 L-14,-60 L-16,-51 L-6,-48 L2,-64 L-8,-74 L4,-100 L0,-76 " +
+            "L11,-66 L2,-44 L8,-36 L20,-48 L16,-58 L32,-80 L23,-58 L28,-46 L12,-26 L8,0Z", Mood.Near.Mix(Pigment.Violet, 0.5f));
+    });
+
+    /// <summary>A limb of a tree so great that houses stand on it.</summary>
+    public void Bough(SKPoint[] spine, float from, float to)
+    {
+        Taper(spine, from + 4, to + 4, Mood.Ink);
+        Taper(spine, from, to, Pigment.Timber.Mix(Mood.Haze, 0.25f));
+        for (var i = 0; i < from / 3; i++)
+        {
+            var (across, start) = (Spread(0.45f), random.Next(spine.Length / 2));
+            var furrow = Ribbon(spine, t => float.Lerp(from, to, t) * across * 2).AsSpan(start, spine.Length / 2);
+            Stroke(furrow, i % 3 == 0 ? from / 9 : 1.6f, Mood.Ink.Thinned(i % 3 == 0 ? 0.14f : 0.5f));
+        }
+    }
+
+    /// <summary>A bank of leaves centred on (x, y).</summary>
+    public void Foliage(float x, float y, float reach)
+    {
+        Fill(Blob(x, y, reach, reach * 0.42f, 0.4f), Mood.Leaf.Thinned(0.55f));
+        var leaf = MathF.Min(reach / 6, 7);
+        for (var i = 0; i < reach * 1.2f; i++)
+        {
+            var (across, down) = (Spread(0.6f) + Spread(0.5f), Spread(0.26f) + Spread(0.22f));
+            var shade = Mood.Leaf.Mix(down > 0.08f ? Mood.Ink : Pigment.Lamplight, Any(0, 0.5f));
+            Dab(x + across * reach, y + down * reach, leaf * Any(0.7f, 1.2f), leaf * 0.6f, shade.Thinned(0.85f));
+        }
+    }
+
     public void Bamboo(float x, float y, float height, float depth) => At(x, y, height / 300, () =>
     {
         var colour = Mood.Leaf.Mix(Mood.Haze, 0.7f * (1 - depth)).Mix(Mood.Ink, depth * 0.25f);

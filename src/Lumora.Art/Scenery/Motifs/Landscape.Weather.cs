@@ -113,6 +113,43 @@ internal sealed partial class Landscape
         Stroke(crack, to * 0.2f, Pigment.Lamplight);
     }
 
+    public void Rainbow(float x, float y, float radius)
+    {
+        foreach (var (band, hue) in new[] { Pigment.Blossom, Pigment.Lamplight, Pigment.Aura, Pigment.Violet }.Index())
+            Stroke(Arc(x, y, radius - band * 13), 20, hue.Thinned(band == 3 ? 0.2f : 0.5f));
+    }
+
+    public void Lightning(float x, float top, float bottom)
+    {
+        var reach = (bottom - top) / 11;
+        var bolt = Trace(12, t => new(x + Spread(reach), float.Lerp(top, bottom, t)));
+        Glow(x, (top + bottom) / 2, reach * 3.5f, reach * 7, Mood.Haze.Lighter(0.6f).Thinned(0.5f));
+        for (var i = 3; i < 10; i += 3)
+        {
+            var (fork, side) = (bolt[i], i % 2 * 2 - 1);
+            var branch = Trace(4, t => fork + new SKPoint((side * 2.4f + Spread(0.9f)) * reach * t, reach * 3 * t));
+            Taper(branch, 2, 0.3f, Palette.White);
+        }
+        Taper(bolt, 9, 2, Pigment.Violet.Thinned(0.6f));
+        Taper(bolt, 4.5f, 1, Palette.White);
+    }
+
+    /// <summary>A tear in the sky, through which another light shines.</summary>
+    public void Rift(SKPoint[] course, float width, SKColor light)
+    {
+        var tear = Wandering(course, width * 0.35f, 14);
+        for (var i = 6; i < tear.Length - 6; i += 7)
+        {
+            var (from, away) = (tear[i], new SKPoint(Spread(width * 2), Spread(width * 2.6f)));
+            Glow(from.X, from.Y, width * 2.6f, width * 2.6f, light.Thinned(0.2f));
+            Taper(Wandering(Through(from.X, from.Y, from.X + away.X, from.Y + away.Y), 6, 4), width / 9, 0.3f, Mood.Ink);
+        }
+        SKPoint[] Lip(int side) => [.. tear.Select((point, i) => point + new SKPoint(
+            0, side * width * MathF.Sin(i * MathF.PI / tear.Length) * (0.55f + 0.4f * Grain.Rough(side * 30 + i / 5f))))];
+        Shape([.. Lip(-1), .. Enumerable.Reverse(Lip(1))], light, width / 9);
+        Stroke(course, width * 0.3f, Palette.White.Thinned(0.5f));
+    }
+
     public void Rain(int drops)
     {
         for (var i = 0; i < drops; i++)
@@ -147,13 +184,7 @@ internal sealed partial class Landscape
         Glow(x, bottom - 10, width * 4, width * 2, Mood.Haze);
     }
 
-    public void Flame(float x, float y, float height, SKColor colour) => At(x, y, height / 40, () =>
-    {
-        Glow(0, -14, 34, 34, colour.Thinned(0.4f));
-        var tongue = Through(0, 0, -11, -8, -9, -22, -5, -18, Spread(4), -40, 6, -22, 10, -26, 11, -8, 0, 0);
-        Fill(tongue, colour);
-        At(0, -1, 0.55f, () => Fill(tongue, Pigment.Lamplight));
-    });
+    public void Flame(float x, float y, float height, SKColor colour) => Ornaments.Flame(Brush, x, y, height / 42, colour);
 
     /// <summary>A crane flying to the left or, for a negative span, to the right.</summary>
     public void Crane(float x, float y, float span) => At(x, y, span / 100, () =>
@@ -178,6 +209,10 @@ internal sealed partial class Landscape
         Dab(-43, -9.6f, 2.2f, 1.3f, Palette.Cinnabar);
         Wing(Any(14, 24), Any(26, 34));
     });
+
+    /// <summary>A perched crow, looking left or, for a negative height, right.</summary>
+    public void Crow(float x, float y, float height) => At(x, y, height / 20, () => Brush.Wash(
+        "M-13,-15 L-7,-18 Q-2,-22 1,-15 Q8,-12 17,-1 L5,-4 L1,-3 V0 H-1 V-4 Q-8,-7 -7,-14Z", Palette.Ink));
 
     public void Flock(float x, float y, int birds)
     {

@@ -34,12 +34,8 @@ internal sealed partial class Landscape(SKCanvas canvas, SKPaint paint, SKSize s
     /// <summary>Paints in a frame of its own; a negative scale mirrors it.</summary>
     public void At(float x, float y, float scale, Action draw, float degrees = 0)
     {
-        canvas.Save();
-        canvas.Translate(x, y);
-        canvas.RotateDegrees(degrees);
-        canvas.Scale(scale, MathF.Abs(scale));
-        draw();
-        canvas.Restore();
+        using (Brush.At(x, y, scale, degrees))
+            draw();
     }
 
     public static SKPoint[] Trace(int steps, Func<float, SKPoint> at)
@@ -61,8 +57,7 @@ internal sealed partial class Landscape(SKCanvas canvas, SKPaint paint, SKSize s
             float Along(int axis)
             {
                 float Knot(int offset) => xy[Math.Clamp(span + offset, 0, last) * 2 + axis];
-                var (a, b, c, d) = (Knot(-1), Knot(0), Knot(1), Knot(2));
-                return b + u / 2 * (c - a + u * (2 * a - 5 * b + 4 * c - d + u * (3 * (b - c) + d - a)));
+                return Form.Curve(Knot(-1), Knot(0), Knot(1), Knot(2), u);
             }
             return new(Along(0), Along(1));
         });
@@ -83,6 +78,10 @@ internal sealed partial class Landscape(SKCanvas canvas, SKPaint paint, SKSize s
 
     public static SKPoint[] Corners(params float[] xy) =>
         [.. Enumerable.Range(0, xy.Length / 2).Select(i => new SKPoint(xy[i * 2], xy[i * 2 + 1]))];
+
+    /// <summary>The upper half of a circle, from left to right.</summary>
+    public static SKPoint[] Arc(float x, float y, float radius) =>
+        Trace(32, t => new(x - radius * MathF.Cos(t * MathF.PI), y - radius * MathF.Sin(t * MathF.PI)));
 
     /// <summary>An uneven ellipse, starting at its right end and going round by the bottom.</summary>
     public SKPoint[] Blob(float x, float y, float rx, float ry, float roughness = 0.2f)
@@ -154,21 +153,13 @@ internal sealed partial class Landscape(SKCanvas canvas, SKPaint paint, SKSize s
 
     public void Glow(float x, float y, float rx, float ry, SKColor colour)
     {
-        using var shader = SKShader.CreateRadialGradient(
-            default, 1, [colour, colour.Thinned(0.75f), colour.Thinned(0.25f), colour.Thinned(0)], SKShaderTileMode.Clamp);
-        canvas.Save();
-        canvas.Translate(x, y);
+        using var at = Brush.At(x, y);
         canvas.Scale(rx, ry);
-        canvas.DrawCircle(0, 0, 1, Loaded(SKColors.Black, shader));
-        canvas.Restore();
+        Brush.Glow(0, 0, 1, colour);
     }
 
     /// <summary>The last step of a full picture: pigment settling unevenly into the paper.</summary>
-    public void Dry()
-    {
-        using var shader = Grain.Paper.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat);
-        canvas.DrawRect(SKRect.Create(size), Loaded(SKColors.Black, shader));
-    }
+    public void Dry() => canvas.DrawRect(SKRect.Create(size), Loaded(SKColors.Black, Grain.Paper));
 
     private static SKPoint[] Ribbon(ReadOnlySpan<SKPoint> spine, Func<float, float> widthAt)
     {

@@ -8,7 +8,7 @@ public enum CellType { Land, City, Mine, Lair, OtherLair }
 /// <summary>A cell of the territory. Its id is an enemy sect's (0 for the main city), a mine's number or a beast's.</summary>
 public readonly record struct TerritoryCell(int X, int Y, CellType Type, int Id)
 {
-    public const string MainCityPicture = "Sect/City/0";
+    public const string MainCityPicture = "Sect/MainCity";
 
     public bool IsExplored => IsExploredAt(X, Y);
     public bool IsMainCity => Type == CellType.City && Id == 0;
