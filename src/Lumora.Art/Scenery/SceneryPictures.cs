@@ -55,7 +55,9 @@ internal static class SceneryPictures
         Numbered(Cutout, "Sect/City", Marker, TerritoryTiles.Cities);
         Cutout("Sect/MainCity", Marker, TerritoryTiles.MainCity);
         Cutout("Sect/0", Marker, new(Mood.Jade, TerritoryTiles.Fog));
-        Cutout("Garden/Plot", new(160, 110), new(Mood.Spring, StillLifes.Plot));
+        Cutout("Garden/Fallow", GardenBeds.Size, new(Mood.Spring, GardenBeds.Fallow));
+        Cutout("Garden/Plot", GardenBeds.Size, new(Mood.Spring, GardenBeds.Tilled));
+        Cutout("Garden/Sown", GardenBeds.Size, new(Mood.Spring, GardenBeds.Sown));
         Cutout("Garden/Nest", Marker, new(Mood.Spring, StillLifes.Nest));
         Cutout("Craft/Cauldron", Workshop, new(Mood.Jade, land => StillLifes.Cauldron(land, 150, 280, 1)));
         Cutout("Craft/Forge", Workshop, new(Mood.Jade, StillLifes.Forge));

@@ -1,26 +1,9 @@
 namespace Lumora.Art;
 
-/// <summary>Single objects: the garden's plot and nest, the craft furniture and the window's icon.</summary>
+/// <summary>Single objects: the garden's nest, the craft furniture and the window's icon.</summary>
 internal static class StillLifes
 {
     private static readonly SKColor Bronze = Palette.Rgb(0x5C8C7C);
-
-    public static void Plot(Landscape land)
-    {
-        var brush = land.Brush;
-        brush.Shape("M22 22H138Q144 22 146 30L157 92Q158 104 146 104H14Q2 104 3 92L14 30Q16 22 22 22Z", Pigment.Stone);
-        brush.Shape(Form.Symmetric("M80 28H134Q138 28 139 33L148 88Q149 94 142 94H80", 80), Pigment.Timber.Lighter(0.2f));
-        for (var row = 0; row < 4; row++)
-        {
-            var furrow = Landscape.Trace(12, t => new(80 + (t * 2 - 1) * (54 + row * 3), 40 + row * 14 + land.Spread(1)));
-            land.Stroke(furrow, 5, Palette.Ink.Thinned(0.28f));
-            land.Stroke([.. furrow.Select(p => p - new SKPoint(0, 5))], 3, Pigment.Straw.Thinned(0.6f));
-        }
-        for (var x = 22; x < 150; x += 20)
-            land.Line(x, 95, x - 1, 103, 0.8f, Palette.Ink.Thinned(0.5f));
-        land.Grass(12, 104, 18);
-        land.Grass(146, 40, 15);
-    }
 
     public static void Nest(Landscape land)
     {

@@ -16,7 +16,7 @@ public partial class Main
         garden_page = ScenePage("药园", "Backdrop/Garden", GardenPageClose, Column(
             WateringBoard(),
             Spacer(),
-            Grid(columns: 4, gardenPlots).Gap(4),
+            Grid(columns: 3, gardenPlots).Gap(Space.Tight),
             Grid(columns: 2, gardenNests)).Pad(Space.Margin).Fill());
 
         garden_water_speed_page = GardenQuestion("浇水", GardenWaterSpeedPageClose, GardenWater,

@@ -4,7 +4,7 @@ namespace Lumora.Game;
 internal sealed class NestView : Node
 {
     private readonly ImageView egg;
-    private readonly TextView garden_egg_name;
+    private readonly TextView garden_egg_name, garden_egg_button_inf;
     private readonly ButtonView garden_egg_add, garden_egg_speed;
 
     public NestView(int slot, Action onAddOrCollect, Action onHurry)
@@ -18,6 +18,7 @@ internal sealed class NestView : Node
                     garden_egg_add = Button("添加", onAddOrCollect).Named(slot),
                     garden_egg_speed = QuietButton("加速", onHurry).Named(slot)).Gap(Space.Tight).Grow()))
             .Gap(0).On(Styles.Card with { Fill = Palette.Card.WithAlpha(0.8f) }).Fill());
+        garden_egg_button_inf = garden_egg_add.Caption;
     }
 
     public void DrawEmpty() => Draw(null, "灵兽蛋孵化位", "添加", hatching: false);
@@ -29,7 +30,7 @@ internal sealed class NestView : Node
     {
         egg.Source = picture;
         garden_egg_name.Text = name;
-        garden_egg_add.Caption.Text = action;
+        garden_egg_button_inf.Text = action;
         garden_egg_add.Style = picture is null ? Styles.Jade : Styles.Primary;
         garden_egg_add.Visible = !hatching;
         garden_egg_speed.Visible = hatching;
