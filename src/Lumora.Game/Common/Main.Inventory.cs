@@ -122,10 +122,5 @@ public partial class Main
         storage_add = true;
     }
 
-    private static void AnnounceAmount(GameItem entry)
-    {
-        StorageDataShow.storage_update_id.Add(entry.ID);
-        StorageDataShow.storage_update_number.Add(entry.Number);
-        StorageDataShow.storage_update = true;
-    }
+    private static void AnnounceAmount(GameItem entry) => StorageDataShow.StorageDataUpdate(entry.ID, entry.Number);
 }

@@ -64,7 +64,7 @@ public sealed class AnvilTests : IDisposable
         Assert.False(game.CanTap("option/0"));
         Pick("选择法器", sword);
         Await("option/0");
-        Await("option/0");
+        AwaitDoubleClick("option/0");
         game.Expect("+10", "已达最高强化次数", "玄铁：5/5");
         Assert.False(game.CanTap("option/0"));
         Assert.Equal(6, sword.Property.Single(property => property.Type == PropertyKind.Strengthened).Value);
@@ -104,7 +104,8 @@ public sealed class AnvilTests : IDisposable
         Refused("炼化器灵", "魂灵不足");
 
         Goods.Give(roleSoulID[4]);
-        Await("炼化器灵");
+        AwaitDoubleClick("炼化器灵");
+        Assert.Equal(0, gameRes.Diamond);
         Assert.Equal([3, 4], SpiritOf(shield).Select(property => property.Value));
         Assert.All(SpiritOf(shield), property => Assert.Equal(WeaponType.Defence, FindTalent(property.Code)!.Type2));
     }
@@ -173,6 +174,16 @@ public sealed class AnvilTests : IDisposable
     private void Await(string button)
     {
         game.Tap(button);
+        game.Wait(5.1);
+    }
+
+    /// <summary>Both clicks land in one frame, before the wait overlay is up. Only the first may count.</summary>
+    private void AwaitDoubleClick(string button)
+    {
+        var point = game.Locate(button)!.Value;
+        game.Stage.Pointer.Down(point);
+        game.Stage.Pointer.Up(point);
+        game.TapAt(point);
         game.Wait(5.1);
     }
 

@@ -76,6 +76,18 @@ public sealed class GardenTests : IDisposable
         Assert.False(game.CanTap("领取"));
     }
 
+    [Fact]
+    public void AnEggThatHatchesWhileTheHurryIsOfferedCostsNothing()
+    {
+        gameRes.EggChange(0, spiritEggItemID[2], 1800);
+        game.TapThrough("洞府", "药园", "加速");
+        gameRes.Egg[0, EggColumn.Seconds] = 1;
+        game.Wait(2);
+        var diamonds = gameRes.Diamond;
+        game.TapThrough("确定", "领取");
+        Assert.Equal(diamonds, gameRes.Diamond);
+    }
+
     private void Put(string place, GameItem entry)
     {
         game.Tap(place);

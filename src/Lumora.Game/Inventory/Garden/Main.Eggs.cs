@@ -52,10 +52,14 @@ public partial class Main
 
     private void GardenEggSpeedConfirm()
     {
-        if (!TryPayInGarden(garden_egg_speed_cost))
-            return;
-        // Saved along with the payment; the clock runs off the last second.
-        gameRes.EggChange(garden_egg_choose, Egg(garden_egg_choose).Item, 1);
+        // The egg may have hatched by itself while the question stood open.
+        if (Egg(garden_egg_choose) is (var item, > 0))
+        {
+            if (!TryPayInGarden(garden_egg_speed_cost))
+                return;
+            // Saved along with the payment; the clock runs off the last second.
+            gameRes.EggChange(garden_egg_choose, item, 1);
+        }
         GardenEggSpeedPageClose();
     }
 

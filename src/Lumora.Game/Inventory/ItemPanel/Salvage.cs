@@ -6,6 +6,7 @@ namespace Lumora.Game;
 internal static class Salvage
 {
     private const int RecipeDivisor = 5, StrengtheningDivisor = 2;
+    private const int GearGold = 100, GearGoldPerQuality = 50, GearGoldPerIron = 10;
 
     /// <summary>The share of its best roll that a strengthening is taken to have added, to tell how many there were.</summary>
     private const float TypicalRoll = 0.7f;
@@ -26,8 +27,8 @@ internal static class Salvage
 
     public static void PayForSectGear(GameItem gear)
     {
-        var gold = 50 * gear.Quality + 100;
-        var iron = gold / 10;
+        var gold = GearGold + GearGoldPerQuality * gear.Quality;
+        var iron = gold / GearGoldPerIron;
         gameSect.Sect_Gold += gold;
         gameSect.Sect_Iron += iron;
         Main.TipTextShow($"获得宗门灵石 x{gold}");

@@ -5,13 +5,13 @@ namespace Lumora.Game;
 // Deploying and strengthening the sect's formation, sacred artefact and sacred beast.
 public partial class StorageInformationShow
 {
-    private const int MaxGearLevel = 10;
+    private const int MaxGearLevel = 10, ChanceLostPerLevel = 5;
     private const float GearGrowth = 1.08f;
 
     /// <summary>The top library's CS, which counts as one more so that the best gear can reach its last level.</summary>
     private const int TopLibraryCap = 59;
 
-    private static int GearSuccessPercent => 100 - 5 * Entry.Level;
+    private static int GearSuccessPercent => 100 - ChanceLostPerLevel * Entry.Level;
 
     private static (int Gold, int Iron) GearCost => (sectStrongCost[Entry.Quality, 0], sectStrongCost[Entry.Quality, 1]);
 

@@ -39,6 +39,8 @@ public partial class Main
 
     private void LQSoulMakeButton()
     {
+        if (IsAnvilBusy)
+            return;
         if (SpiritRefusal() is { } refusal)
         {
             TipTextShow(refusal);

@@ -21,6 +21,9 @@ public partial class Main
 
     private static bool IsArtefactChosen => smithy_strong_weapon_id != NoArtefact;
 
+    /// <summary>The wait overlay comes up only with the clock's next step, and a double click can land before it.</summary>
+    private static bool IsAnvilBusy => TimeController.wait_start;
+
     private static GameItem? ChosenArtefact => FindEntry(smithy_strong_weapon_id, smithy_strong_weapon_number);
 
     private static void SmithyStrongChooseButton()

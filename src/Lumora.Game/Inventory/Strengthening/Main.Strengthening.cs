@@ -21,6 +21,8 @@ public partial class Main
 
     private void LQStrongButton()
     {
+        if (IsAnvilBusy)
+            return;
         LQ_strong_choose = Pressed.Index;
         if (PressedOption is not { } option)
             return;
