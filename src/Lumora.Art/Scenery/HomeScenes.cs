@@ -148,8 +148,8 @@ internal static class HomeScenes
     }
 
     /// <summary>
-    /// Nine empty terraces, centred on (135, 470), (360, 400), (585, 470); (125, 720), (360, 650), (595, 720);
-    /// (135, 970), (360, 900), (585, 970). A building's picture is centred 62 above its terrace.
+    /// Nine empty terraces, centred on (135, 432), (360, 362), (585, 432); (125, 660), (360, 590), (595, 660);
+    /// (135, 888), (360, 818), (585, 888). A building's picture is centred 56 above its terrace.
     /// </summary>
     public static void Sect(Landscape land)
     {
@@ -161,9 +161,9 @@ internal static class HomeScenes
         land.Mountain(360, 640, 620, 520, 0.6f, 7);
         for (var row = 0; row < 3; row++)
         {
-            var (y, aside) = (400 + row * 250, row == 1 ? 235 : 225);
+            var (y, aside) = (362 + row * 228, row == 1 ? 235 : 225);
             land.Terrace(360, y, 112, 260);
-            land.Stairs(row == 1 ? 390 : 335, y + 190, 360, y + 26, 26);
+            land.Stairs(row == 1 ? 390 : 335, y + 170, 360, y + 26, 26);
             foreach (var side in new[] { -1, 1 })
             {
                 land.Crag(360 + side * 365, y - 50, 80, 300, 0.7f);
@@ -171,7 +171,7 @@ internal static class HomeScenes
                 land.Stairs(360 + side * 140, y + 66, 360 + side * 92, y + 10, 24);
                 land.Pine(360 + side * 325, y + 76, side * -62);
             }
-            land.Mist(y + 200, 40, 0.75f);
+            land.Mist(y + 180, 46, 0.9f);
         }
         land.Mountain(40, 1380, 380, 280, 0.95f, 4);
         land.Mountain(690, 1380, 380, 260, 0.9f, 4);

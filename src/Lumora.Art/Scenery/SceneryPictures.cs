@@ -34,6 +34,7 @@ internal static class SceneryPictures
         Scene("Backdrop/Garden", Page, new(Mood.Spring, HomeScenes.Garden));
         Scene("Backdrop/Recruit", Page, new(Mood.Spirit, HomeScenes.Recruit));
         Scene("Backdrop/Sect", Page, new(Mood.Jade, HomeScenes.Sect));
+        Scene("Backdrop/Territory", Page, new(Mood.Jade, TerritoryTiles.CloudSea));
         Scene("Backdrop/FactionWar", Page, new(Mood.Autumn, ChallengeScenes.FactionWar));
         Scene("Backdrop/Mine", Page, new(Mood.Desert, ChallengeScenes.Mine));
         Scene("Backdrop/Abyss", Page, new(Mood.Demonic, ChallengeScenes.Abyss));
@@ -54,7 +55,9 @@ internal static class SceneryPictures
         Numbered(Cutout, "Sect/Ground", Marker, TerritoryTiles.Grounds);
         Numbered(Cutout, "Sect/City", Marker, TerritoryTiles.Cities);
         Cutout("Sect/MainCity", Marker, TerritoryTiles.MainCity);
-        Cutout("Sect/0", Marker, new(Mood.Jade, TerritoryTiles.Fog));
+        Numbered(Cutout, "Sect/Fog", Marker, TerritoryTiles.FogShapes);
+        Cutout("Sect/0", Marker, TerritoryTiles.Fog);
+        Cutout("Sect/Cliff", new(160, 160), new(Mood.Jade, TerritoryTiles.Cliff));
         Cutout("Garden/Fallow", GardenBeds.Size, new(Mood.Spring, GardenBeds.Fallow));
         Cutout("Garden/Plot", GardenBeds.Size, new(Mood.Spring, GardenBeds.Tilled));
         Cutout("Garden/Sown", GardenBeds.Size, new(Mood.Spring, GardenBeds.Sown));

@@ -81,14 +81,50 @@ internal static class TerritoryTiles
         }),
     ];
 
+    public static readonly Subject Fog = Fogged(land => land.Cloud(74, 103, 66));
+
+    /// <summary>They break the pattern of the fog.</summary>
+    public static readonly Subject[] FogShapes =
+    [
+        Fogged(land => land.Mountain(80, 116, 96, 78, 0.12f, 2)),
+        Fogged(land => land.Ripple(80, 100, 26)),
+        Fogged(land => land.Cloud(90, 102, -48)),
+        Fogged(land => land.Mountain(76, 114, 84, 50, 0.05f, 2)),
+        Fogged(land => land.Flock(80, 98, 3)),
+        Fogged(land => land.Ripple(72, 104, 18)),
+    ];
+
     private static SKPoint[] Diamond => Landscape.Corners(0, 100, 80, 60, 160, 100, 80, 140);
 
-    public static void Fog(Landscape land)
+    /// <summary>160 x 160: it hangs from the two near edges of a diamond that is centred on its top.</summary>
+    public static void Cliff(Landscape land)
     {
-        land.Wash(Diamond, 60, 140, land.Mood.Far.Lighter(0.5f), land.Mood.Far.Lighter(0.25f));
-        land.Line([.. Diamond, Diamond[0]], 1, Palette.White.Thinned(0.6f));
-        land.Glow(80, 100, 62, 28, Palette.White.Thinned(0.6f));
-        land.Cloud(74, 103, 66);
+        var (rock, ink) = (land.Mood.Soil.Mix(land.Mood.Near, 0.55f), land.Mood.Ink);
+        for (var x = 0; x < 160; x += 16)
+        {
+            var (left, right, drop) = (40 - Math.Abs(x - 80) / 2f, 40 - Math.Abs(x - 64) / 2f, land.Any(80, 118));
+            var face = rock.Mix(x < 80 ? ink : land.Mood.Haze, land.Any(0.05f, 0.3f));
+            var pillar = Landscape.Corners(x, left - 1, x + 16.5f, right - 1, x + 16.5f, right + drop, x, left + drop);
+            land.Wash(pillar, left, Math.Min(left, right) + drop, face, face, face.Thinned(0));
+            land.Stroke(Landscape.Through(x + 2, left, x + land.Any(0, 7), left + drop * 0.3f, x + 3, left + drop * 0.65f), 1.6f,
+                ink.Thinned(0.5f));
+        }
+        land.Line(Landscape.Corners(0, 1, 80, 41, 160, 1), 2, ink.Thinned(0.6f));
+    }
+
+    /// <summary>What lies far below the territory: peaks that stand out of the clouds.</summary>
+    public static void CloudSea(Landscape land)
+    {
+        land.Sky(500);
+        for (var row = 0; row < 6; row++)
+        {
+            var (y, depth) = (330 + row * 200, 0.05f + row * 0.07f);
+            land.Ridge(y - 50, 90, 0.03f, 90);
+            land.Mountain(land.Any(0, 170), y, 300, land.Any(160, 240), depth, 3);
+            land.Mountain(land.Any(550, 720), y + 40, 300, land.Any(160, 240), depth, 3);
+            land.Mist(y + 30, 60);
+            land.Cloud(land.Any(200, 520), y - 30, row % 2 == 0 ? 120 : -120);
+        }
     }
 
     private static void Den(Landscape land, SKColor eyes)
@@ -99,6 +135,14 @@ internal static class TerritoryTiles
         land.Brush.Mirrored(() => land.Fill(Landscape.Corners(79, 98, 88, 92, 86, 99), eyes), 76);
         land.Brush.Mirrored(() => land.Brush.Limb("M98 118Q110 104 100 88", Palette.Bone, 6, 5, 0), 76);
     }
+
+    private static Subject Fogged(Action<Landscape> loom) => new(Mood.Jade, land =>
+    {
+        land.Wash(Diamond, 60, 140, land.Mood.Far.Lighter(0.5f), land.Mood.Far.Lighter(0.25f));
+        land.Line([.. Diamond, Diamond[0]], 1, Palette.White.Thinned(0.6f));
+        land.Glow(80, 100, 62, 28, Palette.White.Thinned(0.6f));
+        loom(land);
+    });
 
     private static Subject Tile(Mood mood, Action<Landscape> build) => new(mood, land =>
     {

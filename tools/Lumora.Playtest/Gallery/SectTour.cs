@@ -10,6 +10,7 @@ public sealed class SectTour : ITour
     public void Walk(Gallery gallery)
     {
         WalkAsMember(gallery);
+        WalkAsNewFounder(gallery);
         WalkAsFounder(gallery);
     }
 
@@ -25,11 +26,22 @@ public sealed class SectTour : ITour
         game.Wait(2);
         gallery.Shot(game, "member");
         Look(gallery, game, "member-hall", "大殿");
+        Look(gallery, game, "member-library", "藏书阁");
         Look(gallery, game, "member-training", "练功房");
         Look(gallery, game, "quit", "职务", "叛门");
         Look(gallery, game, "jobs");
         Look(gallery, game, "seeds", "药种");
         Look(gallery, game, "help", "help");
+    }
+
+    private static void WalkAsNewFounder(Gallery gallery)
+    {
+        using var game = Saves.AtRealm(7);
+        gameSect.SectMake("青云宗");
+        game.Tap("宗门");
+        game.TryTap("知道了");
+        gallery.Shot(game, "new-founder");
+        Look(gallery, game, "new-hall", "大殿");
     }
 
     private static void WalkAsFounder(Gallery gallery)

@@ -70,7 +70,7 @@ public partial class Sect
 
     private PageView BuildTrainingRoomPage() => LG_page = BuildingPage(SectBuildings.TrainingRoom, LGPageClose,
         "弟子每日在此渡劫。下列为各境界每日尝试渡劫的比例与成功率。",
-        retreatScene = Scenery("Scene/2").Clipped().Grow(),
+        retreatScene = Scenery("Scene/2", Picture("Hub/Meditator").Size(480, 520)).Clipped().Grow(),
         oddsTable = RealmTable(LG_train_inf),
         Row(Note("主角每日可在此闭关一次，获得一小时的修为。").Grow(), LG_button = Button("闭关修炼", LGConfirm)));
 }

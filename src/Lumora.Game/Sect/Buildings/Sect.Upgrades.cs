@@ -22,14 +22,12 @@ public partial class Sect
 
         uplevel_building_index = building;
         all_page[building].Show();
-        uplevel_page.Show();
-        uplevel_page.BringToFront();
-        uplevel_page.Position = uplevel_page_pos[building];
+        PlaceUpgradePanel(building);
         uplevel_button.Enabled = gameSect.IsOwn && BuildSlot.All.All(slot => slot.Building != building);
         if (gameSect.IsOwn)
             DrawUpgrade(building);
         else
-            uplevel_now_level.Text = uplevel_next_level.Text = uplevel_cost.Text = FoundersOnly;
+            uplevel_cost.Text = FoundersOnly;
         return true;
     }
 
@@ -45,13 +43,15 @@ public partial class Sect
         if (FindSectBuilding(level) is { } row)
         {
             int times = PriceMultiple(building);
-            uplevel_now_level.Text = $"当前等级：{level + 1}\n\n效果：\n{Effect(building, row, isNext: false)}";
+            uplevel_now_level.Text = $"当前等级：{level + 1}";
+            presentEffect.Text = $"效果：\n{Effect(building, row, isNext: false)}";
             uplevel_cost.Text =
                 $"升级消耗：\n宗门灵石：{row.Gold * times}\n宗门灵木：{row.Wood * times}\n时间:{TimeController.TimeSplit(row.Time * times)}";
         }
-        uplevel_next_level.Text = FindSectBuilding(level + 1) is { } next
-            ? $"下一等级：{level + 2}\n\n效果：\n{Effect(building, next, isNext: true)}"
-            : "下一等级：\n已达最高等级";
+        (uplevel_next_level.Text, nextEffect.Text) = FindSectBuilding(level + 1) is { } next
+            ? ($"下一等级：{level + 2}", $"效果：\n{Effect(building, next, isNext: true)}")
+            : ("下一等级：", "已达最高等级");
+        upgradeMeans.Text = uplevel_button.Enabled ? $"现有灵石{gameSect.Sect_Gold}  灵木{gameSect.Sect_Wood}" : "正在建造";
     }
 
     private static string Effect(int building, SectBuilding row, bool isNext) => building switch
@@ -59,7 +59,7 @@ public partial class Sect
         SectBuildings.Hall => $"宗门事务奖励倍率：{row.DD}\n所有建筑等级上限：{row.Level + 1}",
         SectBuildings.Library => $"决定神器、圣兽、大阵的上限：{kungQualityName[row.CS / LevelsPerGrade]}{row.CS % LevelsPerGrade}层",
         SectBuildings.TrainingRoom => "弟子最高可渡劫境界\n" + RealmName(TribulationOdds.Of(row).HighestRealm),
-        SectBuildings.RecruitingOffice => isNext ? "提升招募人数和境界\n" : "参照上方显示招募效果\n",
+        SectBuildings.RecruitingOffice => isNext ? "提升招募人数和境界" : "参照上方显示招募效果",
         SectBuildings.CaveAbode => $"宗门总人口上限：{row.DF}",
         SectBuildings.Storehouse => $"宗门灵石|灵木|玄铁|渡劫丹|{(isNext ? "疗伤丹" : "疗伤药")}上限：{row.CK}",
         SectBuildings.AlchemyRoom => $"每小时炼制渡劫丹数量：\n{row.LD}",

@@ -21,6 +21,7 @@ public partial class Sect
             DrawOwnSect();
         else if (FindSect(gameSect.Sect_ID) is { } joined)
             DrawJoinedSect(joined);
+        buildQueue.Visible = gameSect.IsOwn;
         DrawPlayerLine();
         DrawTaskLine();
         seed_contribution.Text = CS_contribution.Text = $"宗门贡献：{gameSect.Sect_Contribution}";

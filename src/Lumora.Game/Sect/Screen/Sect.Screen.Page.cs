@@ -8,9 +8,9 @@ public partial class Sect
     /// <summary>Where each building stands, from the middle of the room below the title.</summary>
     private static readonly Vector2[] Terraces =
     [
-        new(0, 348), new(-225, 278), new(225, 278),
-        new(0, 98), new(-235, 28), new(235, 28),
-        new(-225, -222), new(225, -222), new(0, -152),
+        new(0, 368), new(-225, 298), new(225, 298),
+        new(0, 140), new(-235, 70), new(235, 70),
+        new(-225, -158), new(225, -158), new(0, -88),
     ];
 
     private static readonly string[] GearHeadings = ["护山大阵\n", "宗门神器\n", "宗门神兽\n"];
@@ -34,6 +34,8 @@ public partial class Sect
     /// <summary>They cover what only a founder may use.</summary>
     private readonly List<Node> all_lock = [];
 
+    private Node buildQueue = null!;
+
     private static int RealmCount => starName.GetLength(0);
 
     private void BuildSectPage()
@@ -42,10 +44,9 @@ public partial class Sect
             [DDPageOpen, CSPageOpen, LGPageOpen, ZMPageOpen, DFPageOpen, CKPageOpen, LDPageOpen, YYPageOpen, ZZPageOpen];
         sect_page = ScenePage("宗门", "Backdrop/Sect", SectPageClose,
             Overlay(openers.Select((open, building) => Terrace(building, open))).Fill(),
-            Row(QuietButton("门人", () => people_page.Show()), QuietButton("行动力+", EnergyPageOpen)).Gap(Space.Tight).At(0, -268),
-            Ledger().Top().FillWidth(),
-            Column(GearSlots(), Standing(), Entries())
-                .Gap(Space.Tight).Pad(Space.Tight).Bottom().FillWidth());
+            Column(Ledger(), CornerEntries()).Gap(Space.Tight).Top().FillWidth(),
+            Column(buildQueue = Tag(TimeController.time_sect_buliding.Font(TextSize.Small)).Middle(), Dock())
+                .Gap(Space.Tight).Bottom().FillWidth());
         sect_page.Add(Pressable(IntroductionPageOpen, Icon("help", 44)).On(Styles.Medallion).Size(Space.ControlHeight)
             .Named("help").Top().Left().At(Space.Margin, -18));
         sect_name = sect_page.Title;
@@ -62,14 +63,21 @@ public partial class Sect
             sect_gold = Figure(), sect_iron = Figure(), sect_uplevel_med = Figure()).Gap(0),
         Row(sect_wood = Figure(), sect_wood_per = Figure().Tint(Palette.SoftInk)).Gap(Space.Tight),
         Row(sect_mineral = Figure(), sect_mineral_per = Figure().Tint(Palette.SoftInk).Grow(), sect_cure_med = Figure().Wide(222))
-            .Gap(Space.Tight),
-        TimeController.time_sect_buliding.Font(TextSize.Small).Tint(Palette.Jade).OneLine()).Gap(0)
-        .On(Styles.Card with { Radius = 0 }).Pad(26, 10);
+            .Gap(Space.Tight)).Gap(0)
+        .On(Styles.Card with { Radius = 0 }).Pad(26, Space.Tight);
+
+    private Node CornerEntries() => Row(
+        IconButton("team", "门人", () => people_page.Show()).Wide(104),
+        IconButton("energy", "行动力+", EnergyPageOpen).Wide(104)).Spread().Pad(Space.Tight, 0);
+
+    private Node Dock() => Column(
+        Column(GearSlots(), Divider(), Standing()).Gap(2).On(Styles.Card with { Radius = 0 }).Pad(Space.Margin, 4),
+        Entries()).Gap(0);
 
     private Node Terrace(int building, Action open)
     {
         var name = sect_building_name[building] = Label(sectBuilding[building]).Font(TextSize.Small);
-        var terrace = Overlay(Pressable(open, BuildingPicture(building), Tag(name).Bottom().At(0, 6)));
+        var terrace = Overlay(Pressable(open, Column(BuildingPicture(building).Size(194, 159), Tag(name).Middle()).Gap(-8)));
         if (building > SectBuildings.TrainingRoom)
             terrace.Add(Lock(SectLockButton));
         return terrace.At(Terraces[building].X, Terraces[building].Y);
@@ -88,15 +96,14 @@ public partial class Sect
         GearSlot(SSPageOpen, sect_SS_quality = Frame(gearPictures[BeastSlot]), sect_SS = Figure())).Gap(Space.Tight);
 
     private static Node GearSlot(Action open, ImageView frame, TextView text) =>
-        CardButton(open, Row(frame.Size(68), text.Grow()).Gap(Space.Tight)).Pad(Space.Tight, 0).Tall(80).Grow();
+        Pressable(open, Row(frame.Size(68), text.Grow()).Gap(Space.Tight).Fill()).Tall(82).Grow();
 
     private Node Standing() => Row(
         sect_player_inf = Figure().Grow(),
         Column(
             sect_task_name = Figure().Tint(Palette.Jade).Bold().Centered(),
             TimeController.time_sect_task_slider,
-            TimeController.time_sect_task.Font(TextSize.Small).OneLine().Centered()).Gap(2).Wide(190))
-        .On(Styles.Card).Pad(Space.Gap, 4);
+            TimeController.time_sect_task.Font(TextSize.Small).OneLine().Centered()).Gap(2).Wide(190));
 
     private Node Entries() => Row(
         IconButton("title", "职务", JobPageOpen),
@@ -106,7 +113,7 @@ public partial class Sect
         IconButton("alchemy", "炼丹", Main.LDPageOpenInSect),
         IconButton("forge", "炼器", Main.LQPageOpenInSect),
         IconButton("explore", "领地", TerritoryButton),
-        IconButton("ladder", "排行", SectRankBoardPageOpen)).Spread().Pad(Space.Tight, 0);
+        IconButton("ladder", "排行", SectRankBoardPageOpen)).Spread().On(new BoxStyle(Palette.DeepJade)).Pad(Space.Gap, 8);
 
     private void BuildPeoplePage() =>
         people_page = Dialog("门人", () => people_page.Hide(),

@@ -8,7 +8,7 @@ public partial class Sect
     private static readonly Vector2 map_initial_pos = new(0, -600);
 
     /// <summary>Room around the diamond, so that its corners can be pulled clear of the panels and the screen's edges.</summary>
-    private static readonly Vector2 MapMargin = new(200, 380);
+    private static readonly Vector2 MapMargin = new(200, 230);
 
     /// <summary>From the far corner to the main city, which is the order of drawing.</summary>
     private readonly List<SectMapDataShow> mapTiles = [];
@@ -43,6 +43,8 @@ public partial class Sect
             {
                 var tile = new SectMapDataShow(TerritoryCell.At(x, y), TilePosition(x, y));
                 mapTiles.Add(tile);
+                if (x == 0 || y == 0)
+                    Map_content.Add(tile.Cliff());
                 Map_content.Add(tile.Node);
             }
         }
@@ -76,7 +78,7 @@ public partial class Sect
         var middle = (TilePosition(0, 0) + TilePosition(GameSect.MapSize - 1, GameSect.MapSize - 1)) / 2;
         var extent = 2 * (SectMapDataShow.Step * GameSect.MapSize + MapMargin);
         var sheets = Overlay([Map_content = new Node(), mapSigns = new Node(), .. map_unlock_time_text]).At(-middle.X, -middle.Y);
-        map_page = ScenePage("领地", "Backdrop/Paper", SectMapPageClose,
+        map_page = ScenePage("领地", "Backdrop/Territory", SectMapPageClose,
             mapView = new WorldMapMove(extent, sheets).Fill(),
             MapPanel(Row(mapEnergy = Label().Bold(), mapShield = Label(), mapParties = Label()).Spread()).Top(),
             MapPanel(Row(

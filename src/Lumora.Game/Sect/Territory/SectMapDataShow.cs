@@ -14,6 +14,8 @@ public sealed class SectMapDataShow
     /// <summary>Brings the small print of a city's plate up to the size of the page's other texts.</summary>
     private const float PlateScale = 1.4f;
 
+    private const int FogShapes = 6;
+
     private readonly TerritoryCell cell;
     private readonly ImageView map_photo;
 
@@ -33,10 +35,13 @@ public sealed class SectMapDataShow
 
     public Node Node { get; }
 
+    /// <summary>The rock face under a tile at the near edge of the land.</summary>
+    public Node Cliff() => Picture("Sect/Cliff").Size(PhotoSize.X).At(Node.Position.X, Node.Position.Y - PhotoSize.X / 2);
+
     /// <param name="signs">The sheet above all tiles, where no nearer tile can hide this one's name or flag.</param>
     public void Redraw(Node signs)
     {
-        map_photo.Source = cell.Picture;
+        map_photo.Source = cell.IsExplored ? cell.Picture : FogPicture();
         if (Sign() is not { } sign)
             return;
         sign.Position += Node.Position;
@@ -46,9 +51,15 @@ public sealed class SectMapDataShow
     private static bool IsOnDiamond(Vector2 point) => Math.Abs(point.X) / Step.X + Math.Abs(point.Y) / Step.Y <= 1;
 
     private static BoxView Plate(params IEnumerable<Node> lines) =>
-        Column(lines).Gap(0).On(Styles.Dark with { Radius = 6 }).Pad(7, 1).At(0, -28).With(plate => plate.Scale = PlateScale);
+        Column(lines).Gap(0).On(Styles.Dark with { Radius = 6 }).Pad(7, 1).At(0, -36).With(plate => plate.Scale = PlateScale);
 
     private static TextView PlateLine(string text, float size) => Label(text).Font(size).Light().OneLine().Centered();
+
+    /// <summary>Shapes loom through the fog here and there. They tell nothing of what the cell holds.</summary>
+    private string FogPicture() =>
+        (cell.X * cell.X + 5 * cell.Y * cell.Y + 3 * cell.X * cell.Y + cell.Y) % 11 is < FogShapes and var shape
+            ? "Sect/Fog/" + shape
+            : cell.Picture;
 
     private Node? Sign()
     {
@@ -59,8 +70,8 @@ public sealed class SectMapDataShow
         if (cell.Enemy is { } enemy)
         {
             return Plate(
-                PlateLine(enemy.Row.Name, 14).Tint(Palette.PaleGold).Bold(),
-                PlateLine($"友好{enemy.Friendship} 盾{enemy.Shield}%", 14));
+                PlateLine(enemy.Row.Name, 15).Tint(Palette.PaleGold).Bold(),
+                PlateLine($"友好{enemy.Friendship} 盾{enemy.Shield}%", 15));
         }
         if (cell.Beast is { } beast)
             return Tag(Label(beast.Name).Font(TextSize.Small)).On(new BoxStyle(Palette.Cinnabar, 10)).At(0, -26);
