@@ -30,6 +30,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "0"u8);
+        // With XInput2, a click as brief as a touchpad's tap arrives twice under window managers that grab and replay it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new CannotStartException("Lumora needs a display and found none. Start it from a desktop.");
         // X11 takes plain pixels; going through the GPU would only load a driver to copy them.
