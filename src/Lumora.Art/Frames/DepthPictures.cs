@@ -11,7 +11,7 @@ internal static class DepthPictures
     {
         ["Mine/Sword"] = FramePictures.Centred(112, Sword),
         ["Mine/Rock"] = Brush.Picture(86, 112, Rock),
-        ["Mine/Ledge"] = Brush.Picture(264, 120, Ledge),
+        ["Mine/Ledge"] = Brush.Picture(300, 120, Ledge),
         ["Abyss/Cover"] = FramePictures.Centred(128, Slab),
         ["Abyss/Stairs"] = FramePictures.Centred(96, Stairs),
         ["Abyss/Formation"] = FramePictures.Centred(96, Formation),
@@ -41,11 +41,11 @@ internal static class DepthPictures
 
     private static void Ledge(Brush brush)
     {
-        brush.Part("M2 7L8 2H256L262 7V122H2Z", Granite.Darker(0.3f));
+        brush.Part("M2 7L8 2H292L298 7V122H2Z", Granite.Darker(0.3f));
         for (var block = 0; block < 4; block++)
         {
-            using var place = brush.At(3 + block * 64.5f, 3);
-            brush.Shape("M3 0H62L64 18L40 27L14 23L0 15Z", Granite.Lighter(0.2f + 0.1f * Grain.Smooth(block)));
+            using var place = brush.At(3 + block * 73.5f, 3);
+            brush.Shape("M3 0H71L73 18L44 27L14 23L0 15Z", Granite.Lighter(0.2f + 0.1f * Grain.Smooth(block)));
             brush.Stroke("M14 26L22 58L8 84L16 116 M22 58L50 66", 1.8f, Ink.Thinned(0.5f));
         }
     }

@@ -7,7 +7,7 @@ public partial class Test
 {
     private const string WipeToast = "游戏重置";
     private const float ToastReadingSeconds = 2;
-    private const int FirstCraftManual = 101001, TopCraftLevel = 10;
+    private const int TopCraftLevel = 10;
     private const int OwnedCell = 1;
 
     public void ResIncrease()
@@ -72,7 +72,7 @@ public partial class Test
     {
         for (int row = 0; row < gameRes.Skill.GetLength(0); row++)
         {
-            gameRes.Skill[row, CraftColumn.Manual] = FirstCraftManual + row;
+            gameRes.Skill[row, CraftColumn.Manual] = ItemIds.FirstCraftManual + row;
             gameRes.Skill[row, CraftColumn.Level] = TopCraftLevel;
         }
         Main.main_skill_update = true;

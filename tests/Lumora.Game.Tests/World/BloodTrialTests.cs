@@ -1,3 +1,4 @@
+using Lumora.Platform;
 using static Lumora.Game.Database;
 
 namespace Lumora.Game.Tests;
@@ -29,6 +30,21 @@ public class BloodTrialTests
         game.Network.Intercept = null;
         game.Tap("开始试炼");
         game.Expect("存活:100");
+    }
+
+    [Fact]
+    public void ALatePrefetchDoesNotTakeARunsOpponentsAway()
+    {
+        using var game = Saves.AtRealm(1);
+        var ownRow = $"/{gameLevel.Game_User_ID}";
+        game.Network.Intercept = request =>
+            request.RequestUri!.AbsolutePath.EndsWith(ownRow) ? FaultyNetwork.NeverAnswered() : null;
+        game.Reenter();
+        game.EnterTrial();
+        game.Refuse("rankScore");
+        game.Wait(60);
+        game.SpendTrialDay("隐匿", 1);
+        game.Expect("埋伏成功");
     }
 
     [Fact]
@@ -113,6 +129,16 @@ public class BloodTrialTests
             World.BR_result_type = TrialResult.Nothing;
             Assert.Contains(["战斗", "关闭", "离开", "逃离"], button => game.TryTap(button));
         }
+    }
+
+    [Fact]
+    public void AChoicePressedTwiceSpendsOneDay()
+    {
+        using var game = InTrial();
+        game.Tap("隐匿");
+        ((ButtonView)Pressed.Node).OnPress!();
+        game.Wait(5);
+        Assert.Equal(1, gameBR.BR_Day_Sum);
     }
 
     [Fact]

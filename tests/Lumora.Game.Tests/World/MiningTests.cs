@@ -41,24 +41,29 @@ public class MiningTests
         LayStones(game, stone => stone == BottomMiddleStone ? 2 : 10);
 
         // Straight up and down the middle column: twice through four stones, and once through the one that runs out.
-        Assert.InRange(Fly(game), 2, 4);
+        Assert.InRange(Fly(game), 2, 5);
         game.Expect($"{ItemNameSearch(Ore)}x18", $"获得:{ItemNameSearch(Ore)} x 18");
         Assert.Equal((18, 0, 6), (AmountHeld(Ore), AmountLeft(BottomMiddleStone), AmountLeft(3)));
     }
 
     [Fact]
-    public void AWellAimedSwordFliesUntilTheTimeIsUp()
+    public void ASlantedLaunchFliesLongAndAtMostUntilTheTimeIsUp()
     {
         using var game = Saves.AtRealm(11);
         game.Tap("世界");
         var flights = new List<double>();
-        while (flights.Count < 600 && !flights.Exists(seconds => seconds > 58.5))
+        foreach (var firstRock in (int[])[0, 1, 2])
         {
-            gameLevel.GameMountainTimesChange(1);
-            game.TapThrough(["采矿", .. Enumerable.Repeat("左转", 1 + flights.Count % 9)]);
-            flights.Add(Fly(game));
-            game.Tap("离开");
+            for (var turns = 3; turns <= 9; turns++)
+            {
+                gameLevel.GameMountainTimesChange(1);
+                game.TapThrough(["采矿", .. Enumerable.Repeat("左转", turns)]);
+                LayStones(game, stone => stone % 4 == firstRock ? 0 : 10);
+                flights.Add(Fly(game));
+                game.Tap("离开");
+            }
         }
+        Assert.InRange(flights.Average(), 15, 60);
         Assert.InRange(flights.Max(), 58.5, 60.1);
         Assert.True(AmountHeld(Ore) > 0);
     }
@@ -71,7 +76,7 @@ public class MiningTests
     {
         for (var stone = 0; stone < 35; stone++)
         {
-            World.mountain_result[stone, World.StoneItem] = Ore;
+            World.mountain_result[stone, World.StoneItem] = amountOf(stone) > 0 ? Ore : World.EmptyRock;
             World.mountain_result[stone, World.StoneAmount] = amountOf(stone);
         }
         game.Nodes().First(node => node.Name == "stones").Deal<StoneDataShow>(35);

@@ -25,7 +25,7 @@ public partial class TestVrix1
 
         // Opponents are chosen by the ladder score and kept for the whole run, so their fetch waits for the score.
         user_rank_enemy_use = OpponentUse.Prefetch;
-        getRankInf(answered: getRankEnemy);
+        getRankInf(answered: PrefetchOpponents);
     }
 
     private static void DailyReset()

@@ -59,6 +59,13 @@ public partial class TestVrix1
                 ReportNoOpponent();
             });
 
+    /// <summary>On a slow line the player may have fetched opponents first, and be in a trial that draws on them.</summary>
+    private void PrefetchOpponents()
+    {
+        if (user_rank_enemy_list.Count == 0)
+            getRankEnemy();
+    }
+
     private void RequestOpponent()
     {
         if (user_rank_enemy_list.Count == 0)

@@ -4,6 +4,7 @@ namespace Lumora.Game;
 public static class ItemIds
 {
     public const int TrialPill = 1001;
+    public const int FirstCraftManual = 101001;
     public const int DarkIron = 301001;
     public const int SweepToken = 400501;
     public const int LureGrass = 400502;

@@ -19,11 +19,10 @@ public partial class UnderGame
 
     public static readonly string[] under_buff_name = ["生命阵盘", "防御阵盘", "法力阵盘", "护盾阵盘"];
 
-    public static readonly string[] under_buff_quality_name =
-        ["无", ColorTag.Green("初级"), ColorTag.Blue("中级"), ColorTag.Purple("高级"), ColorTag.Orange("顶级"), ColorTag.Red("仙级")];
+    public static readonly string[] under_buff_quality_name = PlateTier.Names;
 
     /// <summary>By a formation's grade: its weight in the draw, and the percent that it adds.</summary>
-    public static readonly int[] under_buff_quality_PR = [0, 40, 30, 15, 10, 5], under_buff_add = [0, 5, 10, 15, 20, 25];
+    public static readonly int[] under_buff_quality_PR = PlateTier.Weights, under_buff_add = [0, 5, 10, 15, 20, 25];
 
     /// <summary>Applies a formation of kind <paramref name="index"/> that adds <paramref name="num"/> percent.</summary>
     public static void UnderGameBuffAdd(int index, int num)

@@ -3,7 +3,7 @@ namespace Lumora.Game;
 /// <summary>The abyss: five floors of covered tiles, which the team explores as one fighter. Nothing of a run is saved.</summary>
 public partial class UnderGame : Component
 {
-    private const int StepsPerRun = 100;
+    private const int StepsPerRun = 100, LordRewardMultiple = 2;
 
     /// <summary>Start a run.</summary>
     public static bool under_game_init;
@@ -63,6 +63,6 @@ public partial class UnderGame : Component
             return;
         game_page.Hide();
         game_close_page.Hide();
-        Haul.Grant(under_game_reward, under_game_beat_boss ? 2 : 1);
+        Haul.Grant(under_game_reward, under_game_beat_boss ? LordRewardMultiple : 1);
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class UnderGameGround
             Column(blood_inf = Stat(), attack_inf = Stat(), def_inf = Stat()).Gap(-5))
             .Gap(0).On(new BoxStyle(Palette.Card, 6)).Pad(2, 0).Bottom().FillWidth();
         monster_face = tile.Add(Overlay(
-            photo = Picture().Size(80).Top().Right().At(4, 0),
+            photo = Picture().Size(68).Top().Right().At(6, -6),
             stats,
             monster_name = Stat().Bold().Tint(Palette.Cinnabar).Top().Left())
             .On(Styles.Card with { Border = Palette.Cinnabar, BorderWidth = 3 }).Pad(4).Fill());

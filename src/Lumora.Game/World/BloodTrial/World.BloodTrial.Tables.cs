@@ -20,11 +20,8 @@ public partial class World
     private static readonly string[] BR_buff_property = ["HP", "DEF", "ATK", "PF", "SB", "MZ", "BJ", "KB"];
 
     // By tier: its name and its weight in a roll.
-    private static readonly string[] BR_buff_quality_name =
-    [
-        "无", ColorTag.Green("初级"), ColorTag.Blue("中级"), ColorTag.Purple("高级"), ColorTag.Orange("顶级"), ColorTag.Red("仙级"),
-    ];
-    private static readonly int[] BR_buff_quality_PR = [0, 40, 30, 15, 10, 5];
+    private static readonly string[] BR_buff_quality_name = PlateTier.Names;
+    private static readonly int[] BR_buff_quality_PR = PlateTier.Weights;
 
     /// <summary>Item id, least count, and the bound that the count stays below. The pill comes first.</summary>
     private static readonly int[,] BR_material_random =

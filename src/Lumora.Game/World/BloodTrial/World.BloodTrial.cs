@@ -11,6 +11,9 @@ public partial class World
     private const int TrialPoisonLoss = 40;
     private const int TrialExperience = 60;
 
+    /// <summary>From this rank upwards, every ten places add to the reward.</summary>
+    private const int LastHonouredRank = 50;
+
     /// <summary>Opponents are at hand: start or resume the run.</summary>
     public static bool BR_init;
 
@@ -26,6 +29,9 @@ public partial class World
     /// <summary>One of <see cref="TrialChoice"/>.</summary>
     private int BR_choose;
 
+    /// <summary>A choice has been made, and its day has not passed yet.</summary>
+    private bool trialDayPassing;
+
     private static bool TrialUnderWay => gameBR.BR_Day_Times == TrialRun.UnderWay;
     private static int TrialRunsLeft => TrialRunsPerDay - gameBR.BR_Daily;
     private static int TrialRank => gameBR.BR_People + 1;
@@ -33,7 +39,7 @@ public partial class World
 
     /// <summary>The premium stones of a run that ends in death with so many rivals alive.</summary>
     public static int TrialConsolation(int rivals) =>
-        rivals < 50 ? BR_reward_diamond_min + BR_reward_diamond_add * ((51 - rivals) / 10) : BR_reward_diamond_min;
+        BR_reward_diamond_min + BR_reward_diamond_add * (rivals < LastHonouredRank ? (LastHonouredRank + 1 - rivals) / 10 : 0);
 
     private void BRIntroductionPageOpen()
     {
@@ -101,6 +107,10 @@ public partial class World
 
     private void BRChooseButton()
     {
+        // The wait overlay is a step late, and a second day would write its event over the first.
+        if (trialDayPassing)
+            return;
+        trialDayPassing = true;
         BR_choose = Pressed.Index;
         TimeController.TimeWaitSlider(TrialDaySeconds, BR_choose_name[BR_choose]);
         After(TrialDaySeconds, BRChooseResult);
@@ -108,6 +118,7 @@ public partial class World
 
     private void BRChooseResult()
     {
+        trialDayPassing = false;
         BR_day_event = true;
         gameBR.BR_Day_Sum++;
         if (++gameBR.BR_Day <= BR_day_num[gameBR.BR_Map])

@@ -8,7 +8,7 @@ public partial class World
     /// <summary>The training steps that the spirit spring is worth.</summary>
     private const int SpringSteps = 180;
 
-    private const int FirstCraftManual = 101001, LastCraftManual = 101009;
+    private const int LastCraftManual = 101009;
 
     /// <summary>Plays the open event's own rule; an event that has none just ends.</summary>
     private void PlaySpecialEvent(int amount)
@@ -88,7 +88,7 @@ public partial class World
 
     private static void FindManual()
     {
-        var id = Dice.Between(FirstCraftManual, LastCraftManual);
+        var id = Dice.Between(ItemIds.FirstCraftManual, LastCraftManual);
         Main.StorageAddItem(id, 1);
         Main.TipTextShow("获得功法:" + ItemNameSearch(id));
     }

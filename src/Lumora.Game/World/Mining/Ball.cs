@@ -10,7 +10,7 @@ public sealed class Ball : Component
 
     private static readonly Vector2 StartPoint = new(0, -560);
 
-    private readonly int sward_speed = 6;
+    private readonly int sward_speed = 5;
     private PhysicsBody sward = null!;
     private bool sward_move_start;
     private Node sights = null!;

@@ -3,10 +3,15 @@ namespace Lumora.Game;
 // A hillside in section. The field is the whole canvas below the surface; two ledges leave a shaft open to the bottom.
 public partial class World
 {
-    private const float MineSurface = 378, LedgeWidth = 264, LedgeHeight = 120, MineWallThickness = 100;
+    /// <summary>The narrower the shaft, the longer a flight. This one just lets out a sword launched at its widest angle.</summary>
+    private const float ShaftWidth = 120;
+
+    private const float MineSurface = 378, MineWallThickness = 100;
+    private const float LedgeWidth = (Stage.Width - ShaftWidth) / 2, LedgeHeight = 120;
     private const float LedgeX = (Stage.Width - LedgeWidth) / 2, LedgeY = (LedgeHeight - Stage.Height) / 2;
 
-    private const string MiningRules = "飞剑每穿过一次矿石，采得 2 份材料；遇顽石、岩壁则反弹。\n飞满 60 秒，或落入下方矿井，即结算收获。";
+    private const string MiningRules =
+        "飞剑每穿过一次矿石，采得 2 份材料；遇顽石、岩壁则反弹。\n飞满 60 秒或落回矿井即结算，斜向出剑飞得更久。";
 
     private enum MiningPhase { Aiming, Flying, Ended }
 
