@@ -14,7 +14,7 @@ public sealed class UndergroundTour : ITour
 
     private static void WalkMine(Gallery gallery, HeadlessGame game)
     {
-        game.TapThrough("采矿", "左转", "左转", "左转", "左转");
+        game.TapThrough(["采矿", .. Enumerable.Repeat("左转", 9)]);
         gallery.Shot(game, "mine-aim");
         game.Tap("出剑");
         game.Wait(1.2);

@@ -3,7 +3,7 @@ namespace Lumora.Game;
 // A hillside in section. The field is the whole canvas below the surface; two ledges leave a shaft open to the bottom.
 public partial class World
 {
-    /// <summary>The narrower the shaft, the longer a flight. This one just lets out a sword launched at its widest angle.</summary>
+    /// <summary>The narrower the shaft, the longer a flight. This one just lets the sword out at its widest aim.</summary>
     private const float ShaftWidth = 120;
 
     private const float MineSurface = 378, MineWallThickness = 100;
