@@ -19,7 +19,7 @@ public abstract class BackendFixture : IDisposable
 
     protected string DatabasePath => Path.Combine(Folder, "backend.db");
 
-    private protected WireClient Client => _client ??= Open(DatabasePath);
+    protected WireClient Client => _client ??= Open(DatabasePath);
 
     public void Dispose()
     {
@@ -30,7 +30,7 @@ public abstract class BackendFixture : IDisposable
 
     protected static IEnumerable<string?> Names(JsonNode[] rows) => rows.Select(row => (string?)row["playerName"]);
 
-    private protected WireClient Open(string database) => new(EmbeddedBackend.Open(database, Folder, _clock, seed: 7));
+    protected WireClient Open(string database) => new(EmbeddedBackend.Open(database, Folder, _clock, seed: 7));
 
     /// <summary>Closes the backend; the next use of <see cref="Client"/> starts it again.</summary>
     protected void Stop()

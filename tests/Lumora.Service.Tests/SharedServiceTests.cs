@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using System.Net.Sockets;
-
 namespace Lumora.Service.Tests;
 
 public sealed class SharedServiceTests : BackendFixture
@@ -19,33 +16,7 @@ public sealed class SharedServiceTests : BackendFixture
     }
 
     [Fact]
-    public async Task AKillUnderLoadLosesNoAcknowledgedWrite()
-    {
-        var acknowledged = new ConcurrentBag<string>();
-        Task[] writers;
-        using (var service = new ServiceProcess(Folder, DatabasePath))
-        {
-            writers = [.. Enumerable.Range(0, 4).Select(_ => Task.Run(() => WriteUntilDead(service)))];
-            Assert.True(SpinWait.SpinUntil(() => acknowledged.Count >= 300, TimeSpan.FromMinutes(1)));
-        }
-        await Task.WhenAll(writers);
-
-        Assert.All(acknowledged, id => Client.Get("UserRankData", id));
-
-        void WriteUntilDead(ServiceProcess service)
-        {
-            using var client = service.Connect();
-            try
-            {
-                while (true)
-                    acknowledged.Add(client.Create("UserRankData", new { cheat = 0, rankShow = 0 }));
-            }
-            catch (Exception failure) when (failure is HttpRequestException or IOException or SocketException)
-            {
-                // The service is gone.
-            }
-        }
-    }
+    public void AKillUnderLoadLosesNoAcknowledgedWrite() => ServiceKills.Run(kills: 1);
 
     [Theory]
     [InlineData("http://0.0.0.0:0")]

@@ -4,6 +4,8 @@ const string Usage = $"""
     ./playtest script FILE [--seed N] [--save DIR] [--console]   play the lines of FILE, or of the input for "-"
     ./playtest gallery DIR [--only NAME]                         save a picture of every page
     ./playtest monkey [--seed N] [--actions N]                   tap at random, and check that nothing breaks
+    ./playtest faults [--only NAME] [--kills N]                  kill the game and the service, spoil the save, fill the disk
+    ./playtest bench [--only NAME]                               measure speed and memory against their targets
     ./playtest window                                            click and type in the real window, under Xvfb
 
     The lines of a script:
@@ -18,6 +20,9 @@ try
         ["script", var file, ..] => PlayScript(file),
         ["gallery", var folder, ..] => WriteGallery(folder),
         ["monkey", ..] => MonkeyCommand.Run(options),
+        ["faults", ..] => FaultsCommand.Run(options),
+        [BusyPlayer.Command, ..] => Succeed(() => BusyPlayer.Play(options)),
+        ["bench", ..] => BenchCommand.Run(options),
         ["window"] => Succeed(WindowCheck.Run),
         _ => Fail(Usage),
     };

@@ -41,6 +41,12 @@ public sealed class PreferenceStore : IDisposable
         loaded = new Dictionary<string, object>(values);
     }
 
+    /// <summary>Raised just before changes go to the disk.</summary>
+    public event Action? Committing;
+
+    /// <summary>The save as the game sees it, written yet or not.</summary>
+    public IReadOnlyDictionary<string, object> Values => values;
+
     /// <summary>What had to be done to open the save.</summary>
     public SaveRecovery Recovery { get; private set; }
 
@@ -85,6 +91,7 @@ public sealed class PreferenceStore : IDisposable
     {
         if (pending.Count == 0 && !wipePending)
             return;
+        Committing?.Invoke();
         IsWriteFailing = !TryWrite(() => file.Write(pending, wipePending));
         framesToRetry = IsWriteFailing ? Stage.FramesPerSecond : 0;
         if (IsWriteFailing)

@@ -1,4 +1,3 @@
-using Lumora.Service.Tests;
 
 namespace Lumora.Game.Tests;
 

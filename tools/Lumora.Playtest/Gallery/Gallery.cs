@@ -21,10 +21,12 @@ public sealed class Gallery(string folder)
     public Action<HeadlessGame, string>? OnPage { get; init; }
 
     /// <summary>Walks the tours whose names contain <paramref name="only"/>.</summary>
-    public void Walk(string only = "")
+    public void Walk(string only = "") => Walk(type => type.Name.Contains(only, StringComparison.OrdinalIgnoreCase));
+
+    public void Walk(Func<Type, bool> wanted)
     {
         var tours = typeof(ITour).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(ITour)));
-        foreach (var type in tours.Where(type => type.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).OrderBy(type => type.Name))
+        foreach (var type in tours.Where(wanted).OrderBy(type => type.Name))
         {
             tour = type.Name.Replace("Tour", "").ToLowerInvariant();
             ((ITour)Activator.CreateInstance(type)!).Walk(this);

@@ -42,8 +42,7 @@ public sealed partial class HeadlessGame
     public void TapAt(Vector2 point)
     {
         toastsBeforeTap = AllToasts.Count();
-        Stage.Pointer.Down(point);
-        Stage.Pointer.Up(point);
+        Driver.Press(this, point);
         Settle();
     }
 

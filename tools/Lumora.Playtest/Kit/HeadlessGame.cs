@@ -34,6 +34,8 @@ public sealed partial class HeadlessGame : IDisposable
         Launch();
     }
 
+    public static Driver Driver { get; set; } = new();
+
     /// <summary>Changes take effect at the next launch.</summary>
     public GameOptions Options { get; set; }
 
@@ -49,7 +51,7 @@ public sealed partial class HeadlessGame : IDisposable
         for (var i = 0; i < count; i++)
         {
             Clock.Advance(TimeAt(Stage.FrameCount + 1) - TimeAt(Stage.FrameCount));
-            Stage.RunFrame();
+            Driver.RunFrame(this);
             // A real socket answers in real time, which the virtual clock would outrun.
             if (Options.BackendAddress is not null && Stage.HasOpenRequests)
                 Thread.Sleep(10);
@@ -137,6 +139,7 @@ public sealed partial class HeadlessGame : IDisposable
             IsOnline = () => Network.IsOnline,
             DeveloperConsole = Options.DeveloperConsole,
         });
+        Driver.Launched(this);
         Options.BuildScene(Stage);
         WatchToasts();
         Settle();

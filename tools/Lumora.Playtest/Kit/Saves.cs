@@ -48,6 +48,22 @@ public static class Saves
         return game;
     }
 
+    /// <summary>The heaviest kind of save: the last realm, a grown sect, and artefacts in all but a few places of the storehouse.</summary>
+    public static HeadlessGame Late(GameOptions? options = null)
+    {
+        var game = WithSect(buildingLevel: 50, star: 19, options);
+        FillStorehouse(storageSpaceSum[^1] - 10);
+        game.Settle();
+        return game;
+    }
+
+    /// <summary>Adds artefacts of every quality until the storehouse has this many entries.</summary>
+    public static void FillStorehouse(int entries)
+    {
+        for (var count = gameItem.Count; count < entries; count++)
+            Main.StorageAddWeapon(0, count % weaponQualityName.Length);
+    }
+
     private static void Recruit(int star)
     {
         (int Id, int From)[] team = [(1001, CompanionRealm), (1002, CompanionRealm), (2001, BeastRealm), (3001, SpiritRealm)];

@@ -78,7 +78,7 @@ public sealed class Monkey
         node.Children.SelectMany(HandlersUnder).Concat(node is ButtonView { OnPress: { } handler } ? [handler.Method] : []);
 
     /// <summary>Picks a handler first, so that a map of 900 tiles counts for no more than one button.</summary>
-    private void TapAControl()
+    public void TapAControl()
     {
         var kinds = game.Nodes().OfType<ButtonView>().Where(button => button.Enabled).GroupBy(button => button.OnPress?.Method).ToList();
         if (kinds.Count == 0)

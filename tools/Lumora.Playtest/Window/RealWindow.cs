@@ -6,21 +6,27 @@ namespace Lumora.Playtest;
 public sealed class RealWindow : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Rest = TimeSpan.FromSeconds(1.5);
 
     private readonly string home = Directory.CreateTempSubdirectory("lumora-window-").FullName;
+    private readonly string dataHome;
     private readonly Process display;
     private readonly string displayName;
     private string window = "";
     private Vector2 size;
 
-    public RealWindow()
+    /// <param name="dataHome">Where the game makes its folder. Null: a temporary place.</param>
+    public RealWindow(string? dataHome = null)
     {
+        this.dataHome = dataHome ?? home;
         display = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1920x1080x24", "-fbdir", home, "-nolisten", "tcp", "-noreset");
         displayName = ":" + (display.StandardOutput.ReadLine() ?? throw new PlaytestException("Xvfb did not start."));
     }
 
     public Process? Game { get; private set; }
-    public string SaveFolder => Path.Combine(home, "Lumora");
+    public string SaveFolder => Path.Combine(dataHome, "Lumora");
+
+    private string ScreenFile => Path.Combine(home, "Xvfb_screen0");
 
     /// <summary>The game built in the same configuration as this tool.</summary>
     private static string GamePath =>
@@ -34,7 +40,24 @@ public sealed class RealWindow : IDisposable
     }
 
     /// <summary>Everything on the display, as Xvfb keeps it.</summary>
-    public byte[] Screen() => File.ReadAllBytes(Path.Combine(home, "Xvfb_screen0"));
+    public byte[] Screen() => File.ReadAllBytes(ScreenFile);
+
+    /// <summary>Launches the game and waits for its first page to come to rest. Gives the time of the last change.</summary>
+    public TimeSpan LaunchAndAwaitRest()
+    {
+        using var screen = File.OpenHandle(ScreenFile, share: FileShare.ReadWrite);
+        var (last, now) = (Screen(), Screen());
+        var (clock, changed) = (Stopwatch.StartNew(), Patience);
+        Launch();
+        while (clock.Elapsed < changed + Rest && clock.Elapsed < Patience && Game is { HasExited: false })
+        {
+            Thread.Sleep(15);
+            RandomAccess.Read(screen, now, 0);
+            if (!now.SequenceEqual(last))
+                (changed, last, now) = (clock.Elapsed, now, last);
+        }
+        return changed < Patience && Game is { HasExited: false } ? changed : throw NoAnswer();
+    }
 
     /// <summary>Waits until the screen differs from an earlier one and has come to rest.</summary>
     public byte[] AwaitChange(byte[] from)
@@ -48,7 +71,7 @@ public sealed class RealWindow : IDisposable
                 return now;
             last = now;
         }
-        throw new PlaytestException("The window did not answer. " + (Game is { HasExited: true } ? Game.StandardError.ReadToEnd() : ""));
+        throw NoAnswer();
     }
 
     /// <summary>Gives the window another size, which need not have the canvas's shape.</summary>
@@ -86,6 +109,9 @@ public sealed class RealWindow : IDisposable
         Directory.Delete(home, recursive: true);
     }
 
+    private PlaytestException NoAnswer() =>
+        new("The window did not answer. " + (Game is { HasExited: true } ? Game.StandardError.ReadToEnd() : ""));
+
     private string Window()
     {
         if (window != "")
@@ -114,7 +140,7 @@ public sealed class RealWindow : IDisposable
         {
             ["DISPLAY"] = displayName,
             ["SDL_VIDEO_DRIVER"] = "x11",
-            ["XDG_DATA_HOME"] = home,
+            ["XDG_DATA_HOME"] = dataHome,
             ["LC_ALL"] = "C.UTF-8",
         },
     })!;

@@ -1,31 +1,38 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
+using Lumora.Service;
 
-namespace Lumora.Service.Tests;
+namespace Lumora.Playtest;
 
-internal sealed record Answer(int Status, JsonNode Json);
+public sealed record Answer(int Status, JsonNode Json);
 
 /// <summary>Speaks the protocol as the game does, and as a hostile client might.</summary>
-internal sealed class WireClient(HttpMessageHandler handler, string root = "http://backend/1") : IDisposable
+public sealed class WireClient(HttpMessageHandler handler, string root = "http://backend/1") : IDisposable
 {
     public const string Team = """[{"role":"甲"}]""";
 
-    private readonly HttpMessageInvoker _http = new(handler);
+    private readonly HttpMessageInvoker http = new(handler);
 
     public static object Date(string iso) => new { __type = "Date", iso };
 
     public Answer Send(string method, string path, string? body = null, Action<HttpRequestMessage>? tamper = null)
     {
-        using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, root + path);
-        request.Content = body is null ? null : new StringContent(body, Encoding.UTF8, "application/json");
-        request.Headers.Add("X-HTTP-Method-Override", method);
-        foreach (var (name, value) in CredentialsFor(path))
-            request.Headers.Add(name, value);
+        using var request = Request(method, path, body);
         tamper?.Invoke(request);
 
-        using var response = _http.Send(request, CancellationToken.None);
+        using var response = http.Send(request, CancellationToken.None);
         return new Answer((int)response.StatusCode, JsonNode.Parse(response.Content.ReadAsStream())!);
+    }
+
+    /// <summary>Reads the answer to its end without parsing it, so that a load test measures the service and not itself.</summary>
+    public async Task<int> StatusOf(string method, string path, string? body = null)
+    {
+        using var request = Request(method, path, body);
+        using var response = await http.SendAsync(request, CancellationToken.None);
+        await response.Content.CopyToAsync(Stream.Null);
+        return (int)response.StatusCode;
     }
 
     public JsonNode Get(string table, string id) => Succeed("GET", $"/classes/{table}/{id}");
@@ -57,9 +64,9 @@ internal sealed class WireClient(HttpMessageHandler handler, string root = "http
         return id;
     }
 
-    public void Dispose() => _http.Dispose();
+    public void Dispose() => http.Dispose();
 
-    private static Dictionary<string, string> CredentialsFor(string path)
+    public static Dictionary<string, string> CredentialsFor(string path)
     {
         if (path == "/timestamp")
         {
@@ -81,16 +88,19 @@ internal sealed class WireClient(HttpMessageHandler handler, string root = "http
         };
     }
 
+    private HttpRequestMessage Request(string method, string path, string? body)
+    {
+        var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, root + path);
+        request.Content = body is null ? null : new StringContent(body, Encoding.UTF8, "application/json");
+        request.Headers.Add("X-HTTP-Method-Override", method);
+        foreach (var (name, value) in CredentialsFor(path))
+            request.Headers.Add(name, value);
+        return request;
+    }
+
     private JsonNode Succeed(string method, string path, object? row = null)
     {
         var answer = Send(method, path, row is null ? null : JsonSerializer.Serialize(row));
-        Assert.True(answer.Status < 300, $"{method} {path}: {answer.Json}");
-        return answer.Json;
+        return answer.Status < 300 ? answer.Json : throw new PlaytestException($"{method} {path}: {answer.Json}");
     }
-}
-
-internal static class ServiceConnection
-{
-    public static WireClient Connect(this ServiceProcess service) =>
-        new(new SocketsHttpHandler { UseProxy = false }, service.Root);
 }

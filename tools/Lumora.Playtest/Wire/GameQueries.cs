@@ -1,7 +1,7 @@
-namespace Lumora.Service.Tests;
+namespace Lumora.Playtest;
 
 /// <summary>The query strings that the game sends.</summary>
-internal static class GameQueries
+public static class GameQueries
 {
     private const string Visible = """ "rankShow":{"$ne":1},"battleGroup":{"$ne":"[]"} """;
 

@@ -1,0 +1,43 @@
+using System.Diagnostics;
+
+namespace Lumora.Playtest;
+
+/// <summary>A file system of a few megabytes in memory, which can be filled to the last byte. Linux only.</summary>
+internal sealed class SmallDisk : IDisposable
+{
+    private readonly TempFolder mountPoint = new();
+
+    public SmallDisk()
+    {
+        if (Succeeds("mount", "-t", "tmpfs", "-o", "size=24m", "lumora", Root))
+            return;
+        mountPoint.Dispose();
+        throw new PlaytestException("This needs the right to mount. Try: unshare -Urm ./playtest faults --only full-disk");
+    }
+
+    public string Root => mountPoint.Root;
+
+    private string Ballast => mountPoint.PathOf("ballast");
+
+    public void Fill()
+    {
+        using var ballast = new FileStream(Ballast, FileMode.Append, FileAccess.Write, FileShare.None, bufferSize: 0);
+        for (var room = new DriveInfo(Root).AvailableFreeSpace; room > 0; room = new DriveInfo(Root).AvailableFreeSpace)
+            ballast.Write(new byte[room]);
+    }
+
+    public void MakeRoom() => File.Delete(Ballast);
+
+    public void Dispose()
+    {
+        Succeeds("umount", "--lazy", Root);
+        mountPoint.Dispose();
+    }
+
+    private static bool Succeeds(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        return process.ExitCode == 0;
+    }
+}
