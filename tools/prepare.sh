@@ -48,3 +48,10 @@ build_release() {
     local output
     output=$(dotnet build "$root/$1" -c Release -v quiet -m:1 "${@:2}" 2>&1) || { echo "$output" >&2; exit 1; }
 }
+
+# Builds a program into artifacts/publish, compiled ahead of time so that it starts and opens its pages sooner.
+# That takes one more package; where it cannot be had, the program is built without.
+publish_release() {
+    local publish=(dotnet publish "$root/$1" -c Release -v quiet -m:1 "${@:2}") output
+    "${publish[@]}" -p:PublishReadyToRun=true >/dev/null 2>&1 || output=$("${publish[@]}" 2>&1) || { echo "$output" >&2; exit 1; }
+}

@@ -8,6 +8,9 @@ namespace Lumora.Desktop;
 
 internal static class Program
 {
+    /// <summary>Bytes: enough to make the embedded backend and its log.</summary>
+    private const int LeastRoom = 4 << 20;
+
     private static int Main()
     {
         try
@@ -27,6 +30,7 @@ internal static class Program
     {
         var folder = DataFolder();
         var fontFound = Task.Run(() => Fonts.IsAvailable);
+        RequireRoom(folder);
         using var preferences = new PreferenceStore(folder);
         using var log = new LogFile(folder);
         using var backend = new BackendConnection(folder);
@@ -57,6 +61,24 @@ internal static class Program
         stage.Pictures.PaintsInBackground = true;
         GameScene.Build(stage);
         new MainLoop(stage, window, speaker).Run();
+    }
+
+    /// <summary>On a full disk the save or the backend would fail to open, in words that do not say why.</summary>
+    private static void RequireRoom(string folder)
+    {
+        try
+        {
+            var path = Path.Combine(Directory.CreateDirectory(folder).FullName, "room.tmp");
+            using var probe = File.OpenHandle(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, FileOptions.DeleteOnClose);
+            var block = new byte[64 << 10];
+            for (var offset = 0; offset < LeastRoom; offset += block.Length)
+                RandomAccess.Write(probe, block, offset);
+        }
+        catch (IOException exception)
+        {
+            throw new CannotStartException(
+                $"无法写入存档，请检查磁盘空间。存档没有被改动。\nLumora cannot write beside its save. Is the disk full? {exception.Message}");
+        }
     }
 
     /// <summary>On Linux this honours XDG_DATA_HOME.</summary>

@@ -45,6 +45,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [Theory]
     [InlineData(0, true)]
     [InlineData(5000, true)]
+    [InlineData(12287, true)]
     [InlineData(-1, true)]
     [InlineData(-1, false)]
     public void An_unreadable_save_is_set_aside_and_the_good_copy_used(int truncateTo, bool hasGoodCopy)

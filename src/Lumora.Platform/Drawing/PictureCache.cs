@@ -8,7 +8,7 @@ public sealed class PictureCache
 {
     private const long MaxBytes = 56 << 20;
     private const int LargePixels = 300 * 300;
-    private static readonly TimeSpan PaintTimePerFrame = TimeSpan.FromMilliseconds(5);
+    private static readonly TimeSpan PaintTimePerFrame = TimeSpan.FromMilliseconds(2);
 
     private static readonly Painting StandIn = new(100, 100, canvas =>
     {
@@ -118,7 +118,12 @@ public sealed class PictureCache
         {
             host.Fault(exception);
         }
-        return surface.Snapshot();
+        using var pixels = surface.PeekPixels();
+        if (!pixels.ComputeIsOpaque())
+            return surface.Snapshot();
+        // A picture known to be opaque is copied to the screen instead of blended, which is several times faster.
+        using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
+        return SKImage.FromPixelCopy(opaque);
     }
 
     private void Trim()

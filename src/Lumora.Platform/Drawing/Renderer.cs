@@ -11,6 +11,8 @@ public readonly record struct PixelArea(int X, int Y, int Width, int Height);
 /// </summary>
 public sealed class Renderer : IDisposable
 {
+    private static readonly Vector2 RowReach = new(400);
+
     private readonly Stage stage;
     private readonly SKBitmap bitmap;
     private readonly SKCanvas canvas;
@@ -81,6 +83,9 @@ public sealed class Renderer : IDisposable
         if (!node.Visible || opacity <= 0)
             return;
         var matrix = node.LocalToParent * parent;
+        // Most of a long list is far out of view, and what is in a row stays near that row.
+        if (node.Parent is GridView or StackView && !clip.IntersectsWith(Extent(matrix, node.ActualSize / 2 + RowReach)))
+            return;
         if (node.HasLook
             && SKRect.Intersect(clip, Extent(matrix, node.ActualSize / 2 + node.Overdraw)) is { IsEmpty: false } area)
             items.Add(new Item(node, node.LookVersion, node.ActualSize, matrix, opacity, clip, area));

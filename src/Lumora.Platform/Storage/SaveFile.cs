@@ -5,6 +5,8 @@ namespace Lumora.Platform;
 /// <summary>One SQLite file of keys and values.</summary>
 internal sealed class SaveFile : IDisposable
 {
+    private const int PageBytes = 4096;
+
     /// <summary>The file itself, and the two that SQLite keeps beside it while it is open.</summary>
     public static readonly string[] Suffixes = ["", "-wal", "-shm"];
 
@@ -16,7 +18,7 @@ internal sealed class SaveFile : IDisposable
     /// <summary>Opens a file and reads all of it; null when it is not a whole save.</summary>
     public static SaveFile? TryOpen(string path, Dictionary<string, object> values)
     {
-        if (!File.Exists(path))
+        if (!File.Exists(path) || IsCutShort(path))
             return null;
         var file = new SaveFile(path);
         try
@@ -71,6 +73,9 @@ internal sealed class SaveFile : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
+
+    /// <summary>SQLite would read the missing end of a page as zeros. With a log beside the file, it may yet be made whole.</summary>
+    private static bool IsCutShort(string path) => new FileInfo(path).Length % PageBytes != 0 && !File.Exists(path + "-wal");
 
     /// <summary>No such table, a corrupt image, or not a database; a full or failing disk says nothing about the save.</summary>
     private static bool IsDamage(SqliteException exception) => exception.SqliteErrorCode is 1 or 11 or 26;

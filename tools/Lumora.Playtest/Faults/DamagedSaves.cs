@@ -41,10 +41,11 @@ internal static class DamagedSaves
             File.Delete(folder.PathOf(PreferenceStore.GoodCopyName));
 
         using var game = new HeadlessGame(new GameOptions { SaveFolder = folder.Root, StartTime = new GameOptions().StartTime.AddHours(1) });
+        game.Tap("公告/close");
         if (!game.Sees(hasGoodCopy ? "已恢复为上一份完好的备份" : "游戏将从头开始"))
             throw game.Failure($"The player was not told of a save {how}.");
         game.Tap("知道了");
-        game.Enter();
+        game.Reenter();
         Soundness.Check(game);
         if (hasGoodCopy != Database.Protagonist.Star > 0)
             throw game.Failure($"The game went on from the wrong place after a save {how}.");

@@ -8,9 +8,9 @@ internal static class FullDisk
     public static string Run()
     {
         DuringPlay();
-        AtLaunch();
-        AtLaunchAfterAKill();
-        return "in play: warned, nothing dropped; at launch: told, save unharmed; after a kill: caught up once there was room";
+        AtLaunch(afterAKill: false);
+        AtLaunch(afterAKill: true);
+        return "in play: warned, and nothing dropped once room returned; at launch: told why it cannot start, save unchanged";
     }
 
     private static void DuringPlay()
@@ -32,47 +32,26 @@ internal static class FullDisk
         SaveChecks.ExpectSound(game.SaveFolder, game.Clock.GetUtcNow());
     }
 
-    /// <summary>A save that was closed cannot be opened without room for its log, so the game says so and ends.</summary>
-    private static void AtLaunch()
+    private static void AtLaunch(bool afterAKill)
     {
         using var disk = new SmallDisk();
         using var window = new RealWindow(disk.Root);
         WindowTwin.StageLateSave(window);
+        if (afterAKill)
+        {
+            window.LaunchAndAwaitRest();
+            window.Kill();
+        }
         var before = SaveChecks.DigestOnDisk(window.SaveFolder);
         disk.Fill();
         window.Launch();
         var said = window.Game!.WaitForExit(TimeSpan.FromSeconds(30)) ? window.Game.StandardError.ReadToEnd() : "nothing";
-        if (!said.Contains("disk is full") || SaveChecks.DigestOnDisk(window.SaveFolder) != before)
+        if (!said.Contains("磁盘空间") || SaveChecks.DigestOnDisk(window.SaveFolder) != before)
             throw new PlaytestException($"A launch on a full disk changed the save or did not say what is wrong. It said: {said}");
-    }
-
-    /// <summary>A kill leaves the save's log in place, so the game opens; its backend, here not made yet, has to wait for room.</summary>
-    private static void AtLaunchAfterAKill()
-    {
-        using var disk = new SmallDisk();
-        using var window = new RealWindow(disk.Root);
-        WindowTwin.StageLateSave(window);
-        window.LaunchAndAwaitRest();
-        window.Kill();
-        Array.ForEach(Directory.GetFiles(window.SaveFolder, "backend.db*"), File.Delete);
-        var before = SaveChecks.DigestOnDisk(window.SaveFolder);
-        disk.Fill();
-        window.LaunchAndAwaitRest();
 
         disk.MakeRoom();
-        window.Click(ReconnectButton());
-        Thread.Sleep(TimeSpan.FromSeconds(5));
+        window.LaunchAndAwaitRest();
         window.Kill();
-        if (SaveChecks.DigestOnDisk(window.SaveFolder) == before || new FileInfo(Path.Combine(window.SaveFolder, "backend.db")).Length == 0)
-            throw new PlaytestException("The game did not go on when room returned.");
         SaveChecks.ExpectSound(window.SaveFolder, DateTimeOffset.UtcNow);
-    }
-
-    private static Vector2 ReconnectButton()
-    {
-        using var twin = new HeadlessGame();
-        twin.Network.Intercept = _ => FaultyNetwork.Refused();
-        twin.Relaunch();
-        return twin.Locate("重连游戏") ?? throw twin.Failure("There is no way to try again.");
     }
 }

@@ -9,6 +9,9 @@ internal static class HostileRequests
 {
     private const int NoAnswer = 0;
 
+    /// <summary>The web server's refusal of a request line that does not end in a known version; it is no failure.</summary>
+    private const int UnknownHttpVersion = 505;
+
     /// <summary>All that no request may change, given a marked player who sends them and a bystander whom none of them names.</summary>
     private const string Protected = """
         SELECT json_array(
@@ -38,12 +41,12 @@ internal static class HostileRequests
             var status = Send(new Uri(service.Root), request);
             statuses[status] = statuses.GetValueOrDefault(status) + 1;
             var changed = db.SelectNumber("PRAGMA data_version") != version;
-            if (status >= 500 || (changed && (status >= 400 || ProtectedState(db, bystander) != before)))
+            if (status is >= 500 and not UnknownHttpVersion || (changed && (status >= 400 || ProtectedState(db, bystander) != before)))
                 throw new PlaytestException($"Status {status}, database changed: {changed}, for\n{Encoding.Latin1.GetString(request)}");
         }
         client.Get("UserRankData", bystander);
         var tally = statuses.Select(pair => $"{pair.Value} x {(pair.Key == NoAnswer ? "hung up" : pair.Key)}");
-        return $"{count} requests, no 5xx and no forbidden change: {string.Join(", ", tally)}";
+        return $"{count} requests, no server failure and no forbidden change: {string.Join(", ", tally)}";
     }
 
     private static string ProtectedState(Connection db, string bystander)

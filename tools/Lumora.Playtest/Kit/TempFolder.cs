@@ -3,10 +3,10 @@ namespace Lumora.Playtest;
 /// <summary>A folder that is deleted when disposed.</summary>
 public sealed class TempFolder : IDisposable
 {
-    /// <param name="copyOf">A folder whose files it starts with.</param>
+    /// <param name="copyOf">A folder whose save and backend it starts with.</param>
     public TempFolder(string? copyOf = null)
     {
-        foreach (var file in copyOf is null ? [] : Directory.GetFiles(copyOf))
+        foreach (var file in copyOf is null ? [] : Directory.GetFiles(copyOf, "*.db*"))
             File.Copy(file, PathOf(Path.GetFileName(file)));
     }
 

@@ -43,16 +43,18 @@ public sealed class RealWindow : IDisposable
     public byte[] Screen() => File.ReadAllBytes(ScreenFile);
 
     /// <summary>Launches the game and waits for its first page to come to rest. Gives the time of the last change.</summary>
+    /// <remarks>It watches the lowest third of the screen only, as a first launch's toasts keep the middle moving.</remarks>
     public TimeSpan LaunchAndAwaitRest()
     {
         using var screen = File.OpenHandle(ScreenFile, share: FileShare.ReadWrite);
-        var (last, now) = (Screen(), Screen());
+        var from = (int)RandomAccess.GetLength(screen) * 2 / 3;
+        var (last, now) = (Screen()[from..], Screen()[from..]);
         var (clock, changed) = (Stopwatch.StartNew(), Patience);
         Launch();
         while (clock.Elapsed < changed + Rest && clock.Elapsed < Patience && Game is { HasExited: false })
         {
-            Thread.Sleep(15);
-            RandomAccess.Read(screen, now, 0);
+            Thread.Sleep(10);
+            RandomAccess.Read(screen, now, from);
             if (!now.SequenceEqual(last))
                 (changed, last, now) = (clock.Elapsed, now, last);
         }
