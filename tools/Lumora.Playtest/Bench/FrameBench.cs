@@ -32,6 +32,7 @@ internal static class FrameBench
     {
         using var game = Saves.Late();
         Saves.FillStorehouse(StorehouseEntries);
+        game.Reenter();
         game.TapThrough("储物", "储物/4");
         yield return Measure(game, $"{Database.gameItem.Count}-entry storehouse scroll", Sweep(game, new Vector2(0, 25)));
     }

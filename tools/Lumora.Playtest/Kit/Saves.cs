@@ -53,7 +53,7 @@ public static class Saves
     {
         var game = WithSect(buildingLevel: 50, star: 19, options);
         FillStorehouse(storageSpaceSum[^1] - 10);
-        game.Settle();
+        game.Reenter();
         return game;
     }
 
