@@ -30,6 +30,18 @@ public sealed class DrawingTests : StageTest
         Assert.Equal(lines, wrapped.ActualSize.Y / one.ActualSize.Y, 0.01);
     }
 
+    [Theory]
+    [InlineData("一二三四五六七八九十末。", 9)]
+    [InlineData("一二三四五六七八九十末。\n下文", 9)]
+    [InlineData("一二三四五六七八九十末尾。", 10)]
+    [InlineData("一二三四五六七八九十\n末。", 10)]
+    public void A_wrapped_paragraph_does_not_end_in_a_lone_character(string text, int firstLine)
+    {
+        var wrapped = Stage.Root.Add(new Node().Wide(200)).Add(new TextView { Text = text, FontSize = 20 });
+        Stage.LayOut();
+        Assert.Equal(firstLine * 20, wrapped.ActualSize.X, 0.1);
+    }
+
     [Fact]
     public void A_row_serves_set_widths_first_and_shares_the_rest_by_weight()
     {

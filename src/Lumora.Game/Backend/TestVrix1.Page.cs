@@ -8,7 +8,7 @@ public partial class TestVrix1
     private void BuildBlockingPages()
     {
         back_page = Layers.Waiting.Add(
-            Overlay(DarkCard(Heading("传讯中，请稍候……").Light()).Pad(40, 24))
+            Overlay(Panel(Heading("传讯中，请稍候……").Tint(Palette.Jade)).Pad(48, 32))
                 .On(new BoxStyle(Palette.Ink.WithAlpha(0.3f))).With(veil => veil.CatchesPointer = true)
                 .Named("connecting").Fill().Hidden());
 

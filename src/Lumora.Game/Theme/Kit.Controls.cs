@@ -29,6 +29,11 @@ public static partial class Kit
         Overlay([Icon(icon, 54), .. marks]).On(Styles.Medallion).Size(76),
         Tag(Label(caption).Font(TextSize.Small)).Middle()).Gap(-10);
 
+    /// <summary>The look of a button in a dark navigation bar. <paramref name="marks"/> lie on its picture.</summary>
+    public static Node BarFace(string icon, TextView caption, params IEnumerable<Node> marks) => Column(
+        Overlay([Icon(icon, 54), .. marks]).On(Styles.Medallion).Size(74).Middle(),
+        caption.Tint(Palette.PaleGold).Bold().OneLine().Centered()).Gap(0);
+
     public static ButtonView CloseButton(Action? onClose)
     {
         static Node Stroke(float degrees) =>
@@ -75,7 +80,8 @@ public static partial class Kit
 
     public static DropDownView DropDown(IReadOnlyList<string> options, Action<int>? onChange = null)
     {
-        static Node Option(string text, Action choose) => QuietButton(text, choose).On(new BoxStyle(Palette.Card, 10));
+        static Node Option(string text, Action choose) =>
+            Overlay(QuietButton(text, choose).On(new BoxStyle(Palette.Card, 10)).Fill()).Pad(3, 1);
         var content = Row(Label().OneLine().Grow(), Note("▼").Tint(Palette.Jade)).FillWidth();
         return new DropDownView(onChange, Option, content) { Options = options }
             .On(Styles.Quiet).Pad(Space.Margin, 0).Tall(Space.ControlHeight);

@@ -12,6 +12,9 @@ internal sealed class TextBlock : IDisposable
     /// <summary>This many spaces part the entries of a list, and a line breaks there rather than inside an entry.</summary>
     private const int EntryGap = 4;
 
+    /// <summary>A line of no more letters than this has none to spare for the next.</summary>
+    private const int ShortLine = 5;
+
     private const string NeverFirst = "，。、；：？！）】》」』”’…—·,.;:?!)]%~";
     private const string NeverLast = "（【《「『“‘([";
 
@@ -56,7 +59,7 @@ internal sealed class TextBlock : IDisposable
         {
             if (letters[i].Rune.Value == '\n')
             {
-                AddLine(start, i);
+                EndParagraph(start, i);
                 (start, width) = (i + 1, 0);
                 continue;
             }
@@ -68,8 +71,25 @@ internal sealed class TextBlock : IDisposable
             }
             width += advances[i];
         }
-        AddLine(start, letters.Count);
+        EndParagraph(start, letters.Count);
     }
+
+    /// <summary>One character is not left alone on the last line: the line above lends it another.</summary>
+    private void EndParagraph(int start, int end)
+    {
+        if (lines is [.., var above] && above.End == start && start - above.Start > ShortLine && IsOrphan(start, end))
+        {
+            var earlier = LastBreak(above.Start, start - 1);
+            if (WidthOf(earlier, end) <= maxWidth / 2)
+            {
+                lines[^1] = (above.Start, earlier, WidthOf(above.Start, earlier));
+                start = earlier;
+            }
+        }
+        AddLine(start, end);
+    }
+
+    private bool IsOrphan(int start, int end) => letters[start..end].Count(letter => Rune.IsLetterOrDigit(letter.Rune)) == 1;
 
     private bool IsSpace(int index) => letters[index].Rune.Value == ' ';
 

@@ -20,6 +20,9 @@ public class ScrollView : BoxView
 
     public Node Content { get; }
 
+    /// <summary>The view asks for its content's height up to this much. At 0 it lives on the room that it is given.</summary>
+    public float FitsUpTo { get; set => SetLayout(ref field, value); }
+
     /// <summary>How far the content is scrolled to the right and downwards. It survives a rebuild of the content.</summary>
     public Vector2 Offset
     {
@@ -59,7 +62,8 @@ public class ScrollView : BoxView
 
     internal void StopGliding() => glide?.Cancel();
 
-    private protected override Vector2 MeasureContent(float maxWidth) => new(maxWidth, 0);
+    private protected override Vector2 MeasureContent(float maxWidth) =>
+        new(maxWidth, FitsUpTo > 0 ? Math.Min(Content.Measure(maxWidth).Y, FitsUpTo) : 0);
 
     private protected override void ArrangeContent(Vector2 center, Vector2 size)
     {
@@ -69,7 +73,7 @@ public class ScrollView : BoxView
         var shift = (extent - size) / 2 - offset;
         Content.Arrange(center + shift with { Y = -shift.Y }, extent);
 
-        thumb.Opacity = range is { X: 0, Y: > 0 } ? 1 : 0;
+        thumb.Opacity = range is { X: 0, Y: > 0.5f } ? 1 : 0;
         if (thumb.Opacity == 0)
             return;
         var length = Math.Max(40, size.Y * size.Y / extent.Y);

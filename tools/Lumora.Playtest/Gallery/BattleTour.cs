@@ -11,7 +11,15 @@ public sealed class BattleTour : ITour
             gallery.Shot(game, "first-stage");
             game.WaitUntil(() => !Battle.Battle_Start);
             game.Wait(1);
-            gallery.Shot(game, "result");
+            gallery.Shot(game, "result", withToasts: true);
+        }
+
+        using (var game = Saves.AtRealm(0))
+        {
+            StartStage(chapter: 6, stage: 20);
+            game.WaitUntil(() => !Battle.Battle_Start);
+            game.Wait(1);
+            gallery.Shot(game, "defeat", withToasts: true);
         }
 
         foreach (var (chapter, stage) in ((int, int)[])[(4, 20), (9, 15), (13, 10), (15, 20), (18, 12), (20, 20)])

@@ -6,6 +6,24 @@ public sealed class ExplorationTour : ITour
 {
     public void Walk(Gallery gallery)
     {
+        WalkAsBeginner(gallery);
+        WalkAsVeteran(gallery);
+    }
+
+    private static void WalkAsVeteran(Gallery gallery)
+    {
+        using var game = Saves.AtRealm(18);
+        gameLevel.GameMainlineChange(18);
+        game.TapThrough("世界", "空间节点", "前往", "map1/1700", "传送");
+        WalkBoard(gallery, game, EventIds.HerbSlope, "herbs-spirit");
+        WalkBoard(gallery, game, EventIds.OreVein, "ore-spirit");
+        game.Meet(EventIds.Auction);
+        game.Choose(0);
+        gallery.Shot(game, "auction-spirit");
+    }
+
+    private static void WalkAsBeginner(Gallery gallery)
+    {
         using var game = Saves.AtRealm(1);
         gameRes.GoldChange(987_000_000);
         game.TapThrough("世界", "map/100");

@@ -17,8 +17,19 @@ public sealed class HubTour : ITour
         gallery.Shot(game, "new");
         game.Tap("帮助");
         gallery.Shot(game, "help");
+        game.Drag(new(0, -500), new(0, 500));
+        gallery.Shot(game, "help-end");
         game.TapThrough("close", "突破");
         gallery.Shot(game, "experience-pills");
+
+        Protagonist.Exp = TrainingStep.Of(Protagonist)!.Value.Cost;
+        game.TapThrough("close", "突破");
+        gallery.Shot(game, "breakthrough-first");
+        game.TapThrough("close", "洞府", "角色", "灵兽");
+        gallery.Shot(game, "roster-empty");
+        game.TapThrough("close", "close", "称号", "血脉");
+        game.Wait(1.2);
+        gallery.Shot(game, "toasts", withToasts: true);
     }
 
     private static void WalkAsVeteran(Gallery gallery)

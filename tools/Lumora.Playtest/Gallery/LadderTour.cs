@@ -10,6 +10,14 @@ public sealed class LadderTour : ITour
             gallery.Shot(novice, "team-alone");
         }
 
+        using (var beginner = Saves.AtRealm(3))
+        {
+            beginner.TapThrough("队伍", "天梯");
+            gallery.Shot(beginner, "standing-first");
+            beginner.Tap("赛季奖励");
+            gallery.Shot(beginner, "season-first");
+        }
+
         using var game = Saves.AtRealm(12);
         Database.gameLevel.GameSeasonChange(1);
         Database.gameLevel.GameRankChange(2390);

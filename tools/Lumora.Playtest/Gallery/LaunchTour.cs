@@ -37,5 +37,15 @@ public sealed class LaunchTour : ITour
         TestVrix1.cheat_page_open = true;
         game.Settle();
         gallery.Shot(game, "banned");
+
+        game.Network.Intercept = null;
+        game.Close();
+        foreach (var file in Directory.GetFiles(game.SaveFolder))
+            File.WriteAllText(file, "This was a save before the disk failed.");
+        game.Relaunch();
+        gallery.Shot(game, "save-lost");
+        game.Tap("知道了");
+        ErrorPage.Show("存档无法读取：GameRole");
+        gallery.Shot(game, "error");
     }
 }

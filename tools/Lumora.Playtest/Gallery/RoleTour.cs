@@ -12,6 +12,13 @@ public sealed class RoleTour : ITour
             gallery.Shot(novice, "novice");
         }
 
+        using (var arrival = Saves.AtRealm(11))
+        {
+            arrival.TapThrough("天赋", "强化");
+            arrival.Wait(0.5);
+            gallery.Shot(arrival, "talents-first", withToasts: true);
+        }
+
         using var game = Saves.AtRealm(18);
         WalkDisciples(gallery, game);
         WalkTitles(gallery, game);

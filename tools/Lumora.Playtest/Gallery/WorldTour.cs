@@ -49,6 +49,9 @@ public sealed class WorldTour : ITour
         game.TapThrough("前往", "map1/1700");
         Visit(gallery, game, "传送", "city-spirit", stay: true);
         Visit(gallery, game, "主线", "stages-cleared");
+        Visit(gallery, game, "坊市", "market-spirit");
+        Visit(gallery, game, "宗门", "sects-spirit");
+        Visit(gallery, game, "道友", "friends-met");
         Visit(gallery, game, "close", "map-spirit", stay: true);
     }
 

@@ -2,7 +2,7 @@ namespace Lumora.Game;
 
 public partial class TestVrix1
 {
-    private const float NoticeTextHeight = 560;
+    private const float TallestNoticeText = 560;
 
     /// <summary>Keeps the notice clear of the start page's title.</summary>
     private const float GameTitleRoom = 270;
@@ -18,8 +18,8 @@ public partial class TestVrix1
     private void BuildNoticePage()
     {
         notice_page = Alert("公告", NoticePageClose,
-            notice_store = Button("前往商店", OpenAppstore).Middle().Hidden(),
-            Well(Scroll(notice_information = Label("正在连接服务器……"))).Tall(NoticeTextHeight),
+            Well(Scroll(notice_information = Label("正在连接服务器……")).With(text => text.FitsUpTo = TallestNoticeText)),
+            notice_store = Button("前往商店", OpenAppstore).Size(200, 68).Middle().Hidden(),
             notice_update_reward_inf = Label($"版本更新奖励：极品灵石 x{UpdateRewardStones}").Centered().Hidden(),
             notice_update_reward = PrimaryButton("领取更新奖励", UpdateRewardGet).Middle().Hidden(),
             notice_reconnect = PrimaryButton("重连游戏", GameServeInit).Middle().Hidden(),

@@ -50,8 +50,9 @@ public partial class Main
             RankPlayerDataShow.Columns(Note("名次").Centered(), Note("道号"), Note("境界"), Note("积分")).Pad(14, 0, 20, 0),
             Overlay(
                 ScrollList(Rank_Player_content, "本段位还没有道友上榜"),
-                group_rank_board_shadow_page = Overlay(Column(Icon("lock", 96).Middle(), Heading("排行榜暂未开放")))
-                    .On(Styles.Well).Fill().With(cover => cover.CatchesPointer = true)).Grow(),
+                group_rank_board_shadow_page = Scenery("Backdrop/Tower",
+                        Panel(Icon("lock", 96).Middle(), Heading("排行榜暂未开放")).Pad(48, 32))
+                    .With(cover => cover.CatchesPointer = true)).Grow(),
             DarkCard(group_rank_player_place = Heading().Tint(Palette.PaleGold).Centered()));
         group_rank_board_name = group_rank_board_page.Title;
     }

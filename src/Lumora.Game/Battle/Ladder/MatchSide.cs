@@ -4,13 +4,13 @@ namespace Lumora.Game;
 internal sealed class MatchSide
 {
     private readonly TextView name = Heading().OneLine().Centered();
-    private readonly StackView members = Row().Gap(Space.Tight).Centered();
+    private readonly StackView members = Row().Gap(Space.Gap).Centered();
 
     public Node Build(string caption, Color banner) => Panel(
         Tag(Label(caption).Bold()).On(new BoxStyle(banner, 10)).Pad(32, 4).Middle(),
         name,
         Divider(),
-        members).Pad(Space.Margin, 22);
+        members).Pad(Space.Gap, 22);
 
     public void Draw(string? playerName, int score, List<Battle.BattleGroup> team)
     {
@@ -25,5 +25,5 @@ internal sealed class MatchSide
         Frame(Picture(Pictures.Role(Database.FindRole(role.ID)?.ID ?? 0)))
             .With(frame => frame.Source = Pictures.Quality(role.Quality)).Size(120).Middle(),
         Picture(Pictures.TalentStar(role.Talent_Star)).Size(110, 22).Middle(),
-        Note("评分：" + role.Score).Tint(Palette.Ink).OneLine().Centered()).Gap(4).Wide(127);
+        Note("评分：" + role.Score).Tint(Palette.Ink).OneLine().Centered()).Gap(4).Wide(124);
 }

@@ -61,8 +61,8 @@ public partial class Main
 
     private Node EmptyPosition(string kind) =>
         Pressable(GroupRoleAdd, Column(
-                Picture(Pictures.Role(0)).Size(170).Middle().With(shadow => shadow.Opacity = 0.55f),
-                Label(kind + "位空缺").Light().Bold().Centered(),
-                Note("点击上阵").Tint(Palette.PaleGold).Centered()).Gap(Space.Tight).Centered().Fill())
-            .On(Styles.Dark with { Fill = Palette.DeepJade.WithAlpha(0.7f) });
+                Picture(Pictures.Role(0)).Size(170).Middle().With(shadow => shadow.Opacity = 0.3f),
+                Label(kind + "位空缺").Bold().Centered(),
+                Note("点击上阵").Tint(Palette.Jade).Centered()).Gap(Space.Tight).Centered().Fill())
+            .On(Styles.Quiet with { Fill = Palette.Card.WithAlpha(0.75f), Radius = 14 });
 }

@@ -19,7 +19,7 @@ public partial class Main
     private void BuildSpiritTalentPages()
     {
         mountain_page = UpgradePage("灵界天赋", "Backdrop/Abyss", MountainPageClose,
-            "每次强化随机提升一项天赋，并增加该系属性与抗性。\n每种山石可为主角选择一项天赋，离开本页后生效。",
+            "每次强化随机提升一项天赋，并增加该系属性与抗性。\n每种山石可为主角选择一项天赋，离开本页后生效。\n山石可在「世界 → 采矿」采得。",
             EachTalent.Select(line => UpgradeRow(line, StoneOf(line), MountainStrong, mountain_cost[line],
                 StoneTitle(line), mountain_telent_inf[line])),
             Row(

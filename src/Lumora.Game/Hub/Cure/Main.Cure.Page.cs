@@ -11,7 +11,7 @@ public partial class Main
     private readonly TextView[] cure_num = new TextView[PillKinds];
 
     private PageView cure_page = null!;
-    private TextView cure_time_sum = null!, cure_exp_now = null!, cure_time_choose = null!;
+    private TextView cure_time_sum = null!, cure_exp_now = null!, cure_time_choose = null!, cure_hint = null!;
 
     private void BuildCurePage() =>
         cure_page = Dialog("丹药", CurePageClose,
@@ -19,7 +19,8 @@ public partial class Main
             cure_exp_now = Label().Tint(Palette.Jade).OneLine().Centered(),
             Grid(columns: 2, Enumerable.Range(0, PillKinds).Select(PillCard)),
             cure_time_choose = Label().OneLine().Centered(),
-            PrimaryButton("使用", CureConfirmButton).Middle());
+            PrimaryButton("使用", CureConfirmButton).Middle(),
+            cure_hint = Note().OneLine().Centered());
 
     private Node PillCard(int slot) => Card(
         Row(
@@ -40,6 +41,7 @@ public partial class Main
         cure_exp_now.Visible = !IsHealing;
         cure_exp_now.Text = $"当前修为：{role.Exp}　突破所需：{TrainingStep.Of(role)?.Cost}";
         cure_time_choose.Text = IsHealing ? "使用已选择的丹药可减少重伤时间：0" : "使用已选择的丹药可增加修为：0";
+        cure_hint.Text = (IsHealing ? "不服药，闭关期满也会痊愈。" : "不服药，修为也会随时间增长。") + "丹药可炼制，也可去坊市求购。";
         for (var slot = 0; slot < PillKinds; slot++)
         {
             DrawPillCount(slot);

@@ -18,9 +18,7 @@ public sealed class HubEntry
         return Button;
     }
 
-    internal static HubEntry InBar(string icon, string caption) => new(dot => Column(
-        Overlay(Icon(icon, 54), dot).On(Styles.Medallion).Size(74).Middle(),
-        Label(caption).Tint(Palette.PaleGold).Bold().OneLine().Centered()).Gap(0));
+    internal static HubEntry InBar(string icon, string caption) => new(dot => BarFace(icon, Label(caption), dot));
 
     /// <summary>Takes no room until it is bound, since not every build or season has all of them.</summary>
     internal static HubEntry Medallion(string icon, string caption)

@@ -6,7 +6,7 @@ public partial class Main
     [
         ("sword", "一、佩戴法器", "在「洞府 → 角色」里点开主角，把随身的两件法器配置上。赤手空拳，可打不过妖兽。"),
         ("talent", "二、打坐突破", "主角每5秒自行增长修为，离线也不停歇。修为够了便点「突破」；修为最多存到所需的三倍。"),
-        ("battle", "三、外出历练", "去「世界」挑战主线关卡，赢取灵石与材料。历练消耗灵力，灵力会慢慢恢复。"),
+        ("battle", "三、外出历练", "在「世界」点开所在的城镇，挑战「主线」，赢取灵石与材料。历练消耗灵力，灵力会慢慢恢复。"),
         ("recruit", "四、结伴同行", "在「招募」结识同道，再到「队伍」让她们上阵。一队最多五位：主角、两名女修、一只灵兽、一具傀儡。"),
         ("book", "五、研习功法", "点主页下方的十个技艺栏配置功法，再逐层领悟。五行功法则在各角色的详情里修习。"),
         ("alchemy", "六、经营洞府", "药园种草，丹炉炼丹，器炉铸器。每日还可与每位女修双修一次，两人都得修为。"),
@@ -46,8 +46,9 @@ public partial class Main
         introduction_page = Page("修行指南", IntroductionPageClose, Scroll(Column([
             Section("初入仙途"),
             .. FirstSteps.Select(step => HelpCard(step.Icon, step.Title, step.Text)),
-            Section("渡劫须知"),
-            HelpCard("potion", "失败了怎么办",
+            Section("修行须知"),
+            HelpCard("gift", "每日次数", "新一天的次数与奖励，在零点（北京时间）后首次启动游戏时刷新。"),
+            HelpCard("potion", "渡劫失败了怎么办",
                 "炼气期巅峰之前突破必定成功。此后失败会损失一半所需修为并重伤闭关，但下次成功率增加5%。渡劫丹药可提高成功率，疗伤丹药可缩短闭关。"),
             Section("境界与玩法"),
             Card(RealmGates.Select(gate => Row(

@@ -12,7 +12,7 @@ public sealed class ArtefactSlot : ButtonView
     public ArtefactSlot(Action onPress) : base(onPress)
     {
         (Height, Style) = (130, Styles.Card);
-        frame = Add(Frame(Column(Overlay(picture, plus, padlock).Grow(), text).Gap(0).Fill()).Pad(8));
+        frame = Add(Frame(Column(Overlay(picture, plus, padlock).Grow(), text).Gap(0).Fill()).Pad(8, 8, 8, 14));
     }
 
     public void Draw(Database.GameItem artefact)

@@ -55,8 +55,8 @@ public partial class RoleInformationShow
     private Node AttributeCard() => Card(
         Section("战斗属性"),
         Row(
-            attributes_left = Label().Font(23).OneLine().Grow().Top(),
-            attributes_right = Label().Font(23).OneLine().Grow().Top()).Gap(4)).Gap(4).Pad(Space.Margin, 8, 8, 0);
+            attributes_left = Label().Font(22).OneLine().Grow(1.06f),
+            attributes_right = Label().Font(22).OneLine().Grow()).Gap(8).Grow()).Gap(0).Pad(Space.Margin, 8, 8, 8);
 
     private Node TalentCard() => Card(
         Section("天赋"),

@@ -17,7 +17,7 @@ public partial class GameSet
                 QuietButton("加入二群", JoinGroup.OnClick1)),
             Note("版本 " + BuildSettings.GameVersion).Centered());
         key_page = Dialog("礼包码", KeyPageClose,
-            Icon("gift", 96).Middle(),
+            Icon("gift", 140).Middle(),
             key_input = InputField("请输入礼包码", maxLength: 64),
             Note("礼包码区分大小写，每个只能使用一次。").Centered(),
             PrimaryButton("兑换", KeyConfirm).Middle());

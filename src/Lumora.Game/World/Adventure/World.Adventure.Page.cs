@@ -30,7 +30,7 @@ public partial class World
                 adventure_goods = Grid(columns: 5),
                 Note(rules).Centered(),
                 adventure_start = PrimaryButton("开始探索", AdventureStart).Middle())).Pad(Space.Margin).Fill());
-        world_entries.Add(IconButton("adventure", AdventureName, AdventurePageOpen));
+        world_entries.Add(BarButton("adventure", AdventureName, AdventurePageOpen));
     }
 
     /// <summary>What an adventure will bring. Its materials are not drawn until it is paid.</summary>

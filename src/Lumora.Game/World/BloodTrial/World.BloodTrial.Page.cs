@@ -28,7 +28,7 @@ public partial class World
             Column(TrialBloodRow(), TrialBelongings().Tall(296), TrialLog().Grow(), TrialChoices()).Pad(Space.Margin).Grow())
             .Gap(0).Fill());
         BuildTrialResultPages();
-        world_entries.Add(IconButton("trial", TrialName, BRIntroductionPageOpen));
+        world_entries.Add(BarButton("trial", TrialName, BRIntroductionPageOpen));
     }
 
     private void BuildTrialIntroduction()

@@ -12,16 +12,18 @@ public partial class World
     private TextView explore_inf = null!, explore_role_talk = null!, explore_limit = null!, explore_luck = null!;
     private Node explore_narration = null!, explore_speech = null!;
     private ButtonView[] explore_choose = [];
+    private Node[] explore_locks = [];
 
     private void BuildExplorePage()
     {
         city_explore_row.Add(PrimaryButton("探索", ExploreStart));
         explore_choose = [.. Enumerable.Range(0, MostChoices).Select(choice => Button("", ExploreChoose).Tall(68).Named(choice))];
+        explore_locks = [.. explore_choose.Select(button => button.Add(Icon("lock").Left()))];
         explore_page = Dialog("奇遇", null,
             explore_scene = Scenery(null, explore_role = Picture().Size(290).Bottom().At(-140, 0)).Tall(330).Clipped(),
             explore_narration = Well(explore_inf = Label()).Pad(Space.Margin),
             explore_speech = SpeechBubble(explore_role_talk = Label()),
-            explore_luck = Label().Tint(Palette.Gold).Bold().Centered(),
+            explore_luck = Label().Tint(Palette.Gold.Toward(Palette.Ink, 0.3f)).Bold().Centered(),
             explore_limit = Label().Centered(),
             Column(explore_choose).Named("choices"));
     }
@@ -70,7 +72,8 @@ public partial class World
             button.Caption.Text = button.Visible ? choices[index].Label : "";
             // A locked choice still takes a press, to say why it is refused.
             var isOpen = index == 0 || explore_limit_enough;
-            (button.Style, button.Caption.Color) = isOpen ? (Styles.Jade, Palette.Card) : (Styles.Card, Palette.SoftInk);
+            (button.Style, button.Caption.Color) = isOpen ? (Styles.Jade, Palette.Card) : (Styles.Well, Palette.SoftInk);
+            explore_locks[index].Visible = !isOpen;
         }
     }
 }

@@ -23,7 +23,7 @@ public partial class World
             Column(Boss_map.Grow(), boss_status = WarStatusBar()).Gap(0).Fill(),
             boss_start_page = WarJoinPage());
         BuildWarBoardPage();
-        world_entries.Add(IconButton("war", WarName, BOSSPageOpen));
+        world_entries.Add(BarButton("war", WarName, BOSSPageOpen));
     }
 
     private Node WarStatusBar() => Column(

@@ -13,8 +13,9 @@ public sealed class FriendDataShow : RowTemplate
     private TextView name = null!, introduction = null!, friendship = null!, unlock_hint = null!;
     private BarView friendship_bar = null!;
     private ButtonView talk = null!;
+    private BoxView card = null!;
 
-    protected override Node Build() => Card(Row(
+    protected override Node Build() => card = Card(Row(
         Overlay(photo = Picture()).On(Styles.Well).Size(140).Clipped(),
         Column(
             Row(name = Heading().OneLine(), unlock_hint = Note().Tint(Palette.Cinnabar).OneLine().RightAligned().Grow()),
@@ -45,7 +46,9 @@ public sealed class FriendDataShow : RowTemplate
         introduction.Text = friend.Intruction;
         var home = FindWorld(friend.City);
         var isMet = home is null || World.IsStrongEnoughFor(home);
-        Node.Opacity = isMet ? 1 : 0.5f;
+        card.Style = isMet ? Styles.Card : Styles.Card with { Fill = Palette.Well };
+        photo.Opacity = isMet ? 1 : 0.5f;
+        name.Color = isMet ? Palette.Ink : Palette.SoftInk;
         talk.Enabled = isMet;
         unlock_hint.Visible = !isMet;
         unlock_hint.Text = $"到[{home?.Name}]后遇见";

@@ -8,12 +8,13 @@ public sealed class CollectGameGround : RowTemplate
     private int index;
     private bool groud_init = true;
     private ImageView cover = null!, quality = null!, photo = null!;
-    private TextView name = null!, num = null!;
+    private TextView name = null!, num = null!, nothing = null!;
 
     protected override Node Build()
     {
         var tile = new TileView(GroundPress);
         (cover, quality, photo, name, num) = (tile.Cover, tile.Face, tile.Photo, tile.Title, tile.Amount);
+        nothing = tile.Add(Label("空").Tint(Palette.Card.WithAlpha(0.4f)).Hidden());
         return tile;
     }
 
@@ -40,6 +41,7 @@ public sealed class CollectGameGround : RowTemplate
         if (!cover.Visible)
             return;
         cover.Hide();
+        nothing.Visible = !quality.Visible;
         Gather(collect_game_groud[index]);
     }
 }

@@ -32,7 +32,7 @@ public partial class World
         mountain_page.Add(MiningField());
         mountain_page.Add(mountain_controls = MiningControls());
         mountain_page.Add(Overlay(mountain_status, mountain_summary).Pad(Space.Margin, 112, Space.Margin, Space.Margin).Fill());
-        world_entries.Add(IconButton("mine", "采矿", MountainPageOpen));
+        world_entries.Add(BarButton("mine", "采矿", MountainPageOpen));
     }
 
     private Node MiningField()

@@ -12,8 +12,8 @@ public partial class World
     private Node city_map = null!, city_map1 = null!, city_player = null!;
     private TextView crack_inf = null!;
 
-    /// <summary>The strip under the map. Each activity adds its IconButton; there is room for seven in all.</summary>
-    private StackView world_entries = null!;
+    /// <summary>The strip under the map. Each activity adds its BarButton; there is room for seven in all.</summary>
+    private GridView world_entries = null!;
 
     private void BuildWorldPage()
     {
@@ -22,12 +22,13 @@ public partial class World
         city_player = new Node(Overlay(Picture(Pictures.Role(RoleIds.Protagonist)).Size(58))
             .On(Styles.Medallion with { Border = Palette.Cinnabar, BorderWidth = 4 }).Size(76).At(-84, 0)).Named("player");
         map_window = new WorldMapMove(new(Atlas.MapWidth, Atlas.MapHeight), city_map, city_map1, city_player).Fill();
-        world_entries = Row(IconButton("world", "空间节点", CrackPageOpen), IconButton("tower", TowerName, TowerPageOpen))
-            .Centered().On(new BoxStyle(Palette.DeepJade)).Tall(132);
+        world_entries = Grid(columns: 7, BarButton("world", "空间节点", CrackPageOpen), BarButton("tower", TowerName, TowerPageOpen))
+            .Gap(0).On(new BoxStyle(Palette.DeepJade)).Pad(Space.Gap, Space.Gap, Space.Gap, 10);
 
         var purse = Column(Purse()).Pad(Space.Margin).Top().FillWidth();
+        var hint = Overlay(Tag(Note("拖动地图，点击城镇进入"))).Pad(Space.Gap).Bottom().Right();
         world_page = ScenePage("世界", null, WorldPageClose,
-            Column(Overlay(map_window, purse).Grow(), Divider(), world_entries).Gap(0).Fill());
+            Column(Overlay(map_window, purse, hint).Grow(), Divider(), world_entries).Gap(0).Fill());
     }
 
     private void BuildCrackPage() =>
@@ -51,6 +52,9 @@ public partial class World
             city_player.Position = site.Position - new Vector2(0, InSpiritRealm ? SpiritMarkerDrop : HumanMarkerDrop);
         map_window.CenterOn(city_player);
     }
+
+    private static ButtonView BarButton(string icon, string caption, Action onPress) =>
+        Pressable(onPress, BarFace(icon, Label(caption).Font(22)));
 
     private Node Purse() => PurseBar.Create(EnergyAddPageOpen);
 

@@ -20,7 +20,7 @@ public partial class World : Component
         BuildTrialPages();
         BuildAdventurePage();
         BuildMountainPage();
-        world_entries.Add(IconButton("abyss", "地渊", UnderPageOpen));
+        world_entries.Add(BarButton("abyss", "地渊", UnderPageOpen));
         BuildFactionWarPages();
         HubEntries.World.Bind(WorldPageOpen);
     }

@@ -10,13 +10,15 @@ public sealed class MainlineDataShow : RowTemplate
     private int id, type;
     private TextView name = null!, standing = null!;
     private ImageView photo = null!;
-    private BoxView medallion = null!;
+    private BoxView medallion = null!, plaque = null!;
+    private Node padlock = null!;
     private ButtonView this_button = null!;
 
     protected override Node Build() => this_button = Pressable(OnPress,
-        Column(name = Heading().OneLine(), standing = Note().OneLine()).Gap(2)
+        plaque = Column(name = Heading().OneLine(), standing = Note().OneLine()).Gap(2)
             .On(Styles.Panel).Pad(84, 16, 16, 16).Wide(330).Right(),
-        medallion = Overlay(photo = Picture().Size(122)).On(Styles.Medallion).Size(136).Left()).Size(400, Height).Middle();
+        medallion = Overlay(photo = Picture().Size(122), padlock = Icon("lock", 44).Bottom().Right().Hidden())
+            .On(Styles.Medallion).Size(136).Left()).With(button => button.DisabledOpacity = 1).Size(400, Height).Middle();
 
     protected override void Start()
     {
@@ -44,7 +46,17 @@ public sealed class MainlineDataShow : RowTemplate
         else if (this_button.Enabled)
             Highlight("点击挑战");
         else
-            standing.Text = "未解锁";
+            ShowLocked();
+    }
+
+    private void ShowLocked()
+    {
+        standing.Text = "未解锁";
+        name.Color = Palette.SoftInk;
+        photo.Opacity = 0.45f;
+        padlock.Show();
+        plaque.Style = Styles.Panel with { Fill = Palette.Well };
+        medallion.Style = Styles.Medallion with { Fill = Palette.Well };
     }
 
     private void Highlight(string call)

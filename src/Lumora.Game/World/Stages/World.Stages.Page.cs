@@ -18,14 +18,17 @@ public partial class World
 
     private void BuildMainlinePage()
     {
+        static Node Step(string sign, Action onPress) =>
+            QuietButton(sign, onPress).Pad(0).With(button => button.Caption.FontSize = TextSize.Title);
+
         mainline_rush = Column(
             Divider(),
             Row(
                 Picture(Pictures.Item(ItemIds.SweepToken)).Size(60),
                 Column(mainline_rush_sum = Label().OneLine(), Note("选好次数，再点已通关的关卡即可扫荡").OneLine()).Gap(0).Grow(),
-                QuietButton("-", MainLineRushDec),
+                Step("-", MainLineRushDec),
                 mainline_rush_choose = Label().Centered().OneLine().Wide(48),
-                QuietButton("+", MainLineRushAdd)).Gap(Space.Tight));
+                Step("+", MainLineRushAdd)).Gap(Space.Tight));
         mainline_page = ScenePage("关卡", null, MainLinePageClose, Column(
             Purse(),
             mainline_trail = Scroll(Mainline_content = Column().Named("stages")),

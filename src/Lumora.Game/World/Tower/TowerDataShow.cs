@@ -18,15 +18,15 @@ public sealed class TowerDataShow : RowTemplate
     // The padding keeps the content on the pale wall of the floor's picture.
     protected override Node Build() => tower_bg = Scenery(null, Row(
         Column(
-            tower_name = Label().Bold().OneLine(),
+            tower_name = Label().Font(22).Bold().OneLine(),
             tower_diamond = Note().Tint(Palette.Ink).OneLine(),
-            tower_material = Note().Tint(Palette.Ink).OneLine()).Gap(2).Wide(168),
+            tower_material = Note().Tint(Palette.Ink).OneLine()).Gap(2).On(Styles.Card).Pad(8).Wide(172),
         Row(Enumerable.Range(0, MonstersShown).Select(Guardian)).Gap(2).Centered().Grow(),
         Overlay(
-            tower_pass = Tag(Label("已通关").Font(TextSize.Small)).Hidden(),
-            tower_lock = Icon("lock", 52).Named("lock").Hidden(),
-            tower_battle = Button("挑战", BattleButton).On(Styles.Primary).Pad(0).Wide(84).Hidden()).Wide(84))
-        .Gap(2).Fill()).Pad(70, 62, 66, 24).Size(680, 200);
+            tower_pass = Tag(Label("已通关").Font(TextSize.Small)).On(new BoxStyle(Palette.DeepJade, 10)).Fill().Hidden(),
+            tower_lock = Overlay(Icon("lock", 40)).On(Styles.Card).Fill().Named("lock").Hidden(),
+            tower_battle = Button("挑战", BattleButton).On(Styles.Primary).Pad(0).Wide(84).Hidden()).Size(84, 60))
+        .Gap(2).Fill()).Pad(60, 62, 60, 24).Size(680, 200);
 
     protected override void Start() => index = NameFields()[0];
 
