@@ -18,7 +18,7 @@ public sealed class SaveWatch : Component
             : "没有可用的备份，游戏将从头开始。";
         Node? notice = null;
         notice = Alert("存档无法读取", onClose: null,
-            Label(outcome + "\n损坏的存档不会被覆盖，已另存在存档文件夹中。"),
+            Well(Label(outcome + "\n损坏的存档不会被覆盖，已另存在存档文件夹中。")),
             PrimaryButton("知道了", () => notice!.Remove()).Middle());
         notice.Show();
     }

@@ -50,10 +50,12 @@ public static partial class Kit
     /// <summary>Scrolls its content in the room left over in its column. Outside a tall page, give it a height.</summary>
     public static ScrollView Scroll(Node content) => new ScrollView(content).Pad(2, 2, 8, 2).Grow().Fill();
 
-    /// <summary>A scrolling column or grid of rows that says so when it has none.</summary>
-    public static Node ScrollList(Node rows, string whenEmpty = "空空如也")
+    /// <summary>A scrolling column or grid of rows that says so when it has none, under a picture if one is given.</summary>
+    public static Node ScrollList(Node rows, string whenEmpty = "空空如也", string? picture = null)
     {
-        var note = Note(whenEmpty).Font(TextSize.Body).Centered();
+        var note = Column(
+            Picture(picture).Size(200).Middle().With(image => image.Visible = picture is not null),
+            Note(whenEmpty).Font(TextSize.Body).Centered());
         void Refresh() => note.Visible = !rows.Children.Any(row => row.Visible);
         rows.ChildrenChanged += Refresh;
         Refresh();

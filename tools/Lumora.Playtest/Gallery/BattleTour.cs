@@ -11,15 +11,16 @@ public sealed class BattleTour : ITour
             gallery.Shot(game, "first-stage");
             game.WaitUntil(() => !Battle.Battle_Start);
             game.Wait(1);
-            gallery.Shot(game, "result", withToasts: true);
+            gallery.Shot(game, "result");
         }
 
         using (var game = Saves.AtRealm(0))
         {
             StartStage(chapter: 6, stage: 20);
+            game.WaitUntil(() => Battle.Battle_Start);
             game.WaitUntil(() => !Battle.Battle_Start);
             game.Wait(1);
-            gallery.Shot(game, "defeat", withToasts: true);
+            gallery.Shot(game, "defeat");
         }
 
         foreach (var (chapter, stage) in ((int, int)[])[(4, 20), (9, 15), (13, 10), (15, 20), (18, 12), (20, 20)])

@@ -43,6 +43,7 @@ public sealed class LaunchTour : ITour
         foreach (var file in Directory.GetFiles(game.SaveFolder))
             File.WriteAllText(file, "This was a save before the disk failed.");
         game.Relaunch();
+        game.Tap("close");
         gallery.Shot(game, "save-lost");
         game.Tap("知道了");
         ErrorPage.Show("存档无法读取：GameRole");

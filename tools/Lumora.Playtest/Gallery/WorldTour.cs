@@ -50,7 +50,6 @@ public sealed class WorldTour : ITour
         Visit(gallery, game, "传送", "city-spirit", stay: true);
         Visit(gallery, game, "主线", "stages-cleared");
         Visit(gallery, game, "坊市", "market-spirit");
-        Visit(gallery, game, "宗门", "sects-spirit");
         Visit(gallery, game, "道友", "friends-met");
         Visit(gallery, game, "close", "map-spirit", stay: true);
     }

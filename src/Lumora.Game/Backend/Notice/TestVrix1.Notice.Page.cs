@@ -5,7 +5,7 @@ public partial class TestVrix1
     private const float TallestNoticeText = 560;
 
     /// <summary>Keeps the notice clear of the start page's title.</summary>
-    private const float GameTitleRoom = 270;
+    private const float GameTitleRoom = 310;
 
     private PageView notice_page = null!;
     private TextView notice_information = null!;

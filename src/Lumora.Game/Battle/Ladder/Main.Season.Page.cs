@@ -19,7 +19,7 @@ public partial class Main
             Section("其他段位"),
             Column(Enumerable.Range(0, TopLadderGroup).Reverse()
                 .Select(group => SeasonPrizeRow(rankGroupName[group], group, place: 1))).Gap(4),
-            Note("新赛季开始时，2000分以上降至1800，1400分以上扣除200，1200分以上降至1200。奖励请在下个赛季结束前领取。"),
+            Note("新赛季开始时，2000分以上降至1800，1400分以上扣除200，\n1200分以上降至1200。奖励请在下个赛季结束前领取。").Centered(),
             group_season_reward = Label().Bold().Centered(),
             Overlay(group_season_reward_get = PrimaryButton("领取", GroupSeasonRewardGet), group_season_red).Middle());
 

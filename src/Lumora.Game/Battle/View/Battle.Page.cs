@@ -61,7 +61,7 @@ public partial class Battle
     private Node ResultBanner() => Overlay(
         Divider().Top().FillWidth(),
         battle_result_information = Label().Font(88).Bold().OneLine().Outlined(),
-        Divider().Bottom().FillWidth()).On(new BoxStyle(Palette.Ink.WithAlpha(0.78f))).Tall(150).FillWidth().At(0, -60).Hidden();
+        Divider().Bottom().FillWidth()).On(new BoxStyle(Palette.Ink.WithAlpha(0.78f))).Tall(150).FillWidth().At(0, -112).Hidden();
 
     private void ShowBattlePage()
     {

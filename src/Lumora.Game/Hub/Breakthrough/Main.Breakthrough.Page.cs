@@ -16,6 +16,7 @@ public partial class Main
     private TextView uplevel_name = null!, uplevel_level = null!, uplevel_PR = null!, uplevel_expend = null!;
     private TextView uplevel_lose = null!, uplevel_med = null!, uplevel_med_sum = null!;
     private BarView uplevel_chance_bar = null!;
+    private Node uplevel_safe = null!;
 
     private void BuildBreakthroughPage() =>
         uplevel_page = ScenePage("渡劫", "Backdrop/Hub", UplevelPageClose,
@@ -34,6 +35,7 @@ public partial class Main
         Divider(),
         uplevel_PR = Heading().Font(TextSize.Title).Centered(),
         uplevel_chance_bar = Bar(Palette.Gold),
+        uplevel_safe = Label("天道庇佑：炼气期巅峰之前必定成功，不必服药").Tint(Palette.Jade).Bold().OneLine().Centered(),
         uplevel_expend = Label().OneLine().Centered(),
         uplevel_lose = Note().Font(22).OneLine().Centered(),
         Well(Row(
@@ -46,6 +48,7 @@ public partial class Main
     private void DrawBreakthroughStakes(GameRole role, Train realm)
     {
         DrawBreakthroughChance(Math.Min(uplevel_PR_num, FullChance));
+        uplevel_safe.Visible = CannotFail(role);
         uplevel_expend.Text = $"消耗修为：{uplevel_expend_num}/(当前{role.Exp})";
         uplevel_expend.Color = role.Exp < uplevel_expend_num ? Palette.Cinnabar : Palette.Ink;
         uplevel_lose.Text = $"失败惩罚：损失{uplevel_lose_num}修为,重伤闭关{realm.Fail_Time}分钟";

@@ -136,9 +136,11 @@ public partial class Main
             DecideBreakthrough(role, uplevel_index = index);
     }
 
+    private static bool CannotFail(GameRole role) => role.Star == 0 && role.Level < TopLayer;
+
     private void DecideBreakthrough(GameRole role, int index)
     {
-        var roll = role.Star == 0 && role.Level < TopLayer ? 1 : Dice.Between(1, HighestBreakthroughRoll);
+        var roll = CannotFail(role) ? 1 : Dice.Between(1, HighestBreakthroughRoll);
         if (Math.Min(uplevel_med_num, AmountHeld(uplevel_med_id)) is > 0 and var pills)
             StorageDec(uplevel_med_id, pills);
         if (roll <= uplevel_PR_num)

@@ -56,7 +56,7 @@ public partial class RoleInformationShow
         Section("战斗属性"),
         Row(
             attributes_left = Label().Font(22).OneLine().Grow(1.06f),
-            attributes_right = Label().Font(22).OneLine().Grow()).Gap(8).Grow()).Gap(0).Pad(Space.Margin, 8, 8, 8);
+            attributes_right = Label().Font(22).OneLine().Grow()).Gap(8).Grow()).Gap(Space.Margin).Pad(Space.Margin, 8, 8, 0);
 
     private Node TalentCard() => Card(
         Section("天赋"),

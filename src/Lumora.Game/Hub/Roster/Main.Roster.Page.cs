@@ -18,8 +18,8 @@ public partial class Main
         partner_page = Page("角色", LeaveRoster,
             Well(Row(partner_space = Label(), partner_train = Label()).Spread()),
             partner_hunter_page = ScrollList(Partner_hunter_content),
-            partner_spirit_page = ScrollList(Partner_spirit_content, "还没有灵兽。招募处可得灵兽蛋，放进药园即可孵化。"),
-            partner_puppet_page = ScrollList(Partner_puppet_content, "还没有傀儡。可去招募处求取。"),
+            partner_spirit_page = ScrollList(Partner_spirit_content, "还没有灵兽。招募处可得灵兽蛋，放进药园即可孵化。", "Garden/Nest"),
+            partner_puppet_page = ScrollList(Partner_puppet_content, "还没有傀儡。可去招募处求取。", Pictures.Role(0)),
             partner_buttons = Card(
                 Note("点击角色查看详情。每位女修每日可双修一次，境界越高所得越多。").OneLine().Centered(),
                 RosterTabs()),

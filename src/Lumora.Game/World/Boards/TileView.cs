@@ -9,7 +9,7 @@ public sealed class TileView : ButtonView
     {
         this.On(new BoxStyle(Palette.Ink.WithAlpha(0.45f), 12)).Tall(Side);
         Face = Frame(
-            Photo = Picture().Size(84),
+            Photo = Picture().Size(72),
             Amount = Label().Font(TextSize.Small).Bold().OneLine().Top().Right(),
             Title = Label().Font(TextSize.Small).Bold().OneLine().Centered().Bottom().FillWidth());
 
