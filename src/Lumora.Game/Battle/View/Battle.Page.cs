@@ -16,7 +16,7 @@ public partial class Battle
     /// <summary>A team member's height by the size of the team, from 1 to 5.</summary>
     private static readonly float[] MemberSizes = [220, 180, 176, 172, 156];
 
-    /// <summary>A monster's height by the size of its group (1, up to 3, more) and by its rank. Two rows leave little room.</summary>
+    /// <summary>A monster's height by the size of its group (1, up to 3, more) and by its rank.</summary>
     private static readonly float[,] MonsterSizes = { { 240, 290, 360 }, { 180, 220, 270 }, { 140, 152, 164 } };
 
     private Node battle_page = null!;

@@ -23,7 +23,8 @@ public partial class Main
         sward_page = UpgradePage("护道剑阵", "Backdrop/Battle/2", SwardPageClose,
             $"以真灵之血祭炼剑阵，所有角色皆得加持。\n强化度总和每满{LevelsPerAptitude}对应一档主角资质。",
             stats.Select(stat => UpgradeRow(stat, EssenceOf(stat), SwardStrongButton, sward_cost[stat],
-                Row(Icon("sword", 30), Label(bloodName[stat, 2]).Bold().Wide(100), sward_bar[stat]).Gap(Space.Tight), sward_inf[stat])));
+                Row(Icon("sword", 30), Label(bloodName[stat, 2]).Bold().Wide(100), sward_bar[stat]).Gap(Space.Tight),
+                sward_inf[stat])));
         HubEntries.Bloodline.Bind(BloodPageOpen);
         HubEntries.SwordArray.Bind(SwardPageOpen);
     }

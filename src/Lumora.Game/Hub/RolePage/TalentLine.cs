@@ -11,7 +11,8 @@ public sealed class TalentLine : BoxView
     public TalentLine(float fontSize = TextSize.Small)
     {
         (MinHeight, Style) = (fontSize * 1.6f, Styles.Well);
-        Add(Row(text.Font(fontSize).Grow(), Gain.Font(fontSize), padlock).Gap(Space.Tight).Pad(Space.Tight, 0, fontSize / 2, 0).Fill());
+        Add(Row(text.Font(fontSize).Grow(), Gain.Font(fontSize), padlock)
+            .Gap(Space.Tight).Pad(Space.Tight, 0, fontSize / 2, 0).Fill());
     }
 
     public TextView Gain { get; } = Label().Tint(Palette.Cinnabar).Bold().Hidden();

@@ -21,7 +21,7 @@ public sealed class TowerDataShow : RowTemplate
             tower_name = Label().Font(22).Bold().OneLine(),
             tower_diamond = Note().Tint(Palette.Ink).OneLine(),
             tower_material = Note().Tint(Palette.Ink).OneLine()).Gap(2).On(Styles.Card).Pad(8).Wide(172),
-        Row(Enumerable.Range(0, MonstersShown).Select(Guardian)).Gap(2).Centered().Grow(),
+        Row(Enumerable.Range(0, MonstersShown).Select(Guardian)).Gap(0).Centered().Grow(),
         Overlay(
             tower_pass = Tag(Label("已通关").Font(TextSize.Small)).On(new BoxStyle(Palette.DeepJade, 10)).Fill().Hidden(),
             tower_lock = Overlay(Icon("lock", 40)).On(Styles.Card).Fill().Named("lock").Hidden(),
@@ -41,8 +41,8 @@ public sealed class TowerDataShow : RowTemplate
 
     private Node Guardian(int slot)
     {
-        tower_monster_name[slot] = Note().Tint(Palette.Ink).OneLine().Centered().Wide(94).At(0, -56);
-        return tower_monster_photo[slot] = new ImageView(tower_monster_name[slot]).Size(94, 90).At(0, 12).Hidden();
+        tower_monster_name[slot] = Note().Tint(Palette.Ink).OneLine().Centered().Wide(100).At(0, -56);
+        return tower_monster_photo[slot] = new ImageView(tower_monster_name[slot]).Size(100, 90).At(0, 12).Hidden();
     }
 
     private void Draw(Tower floor)
