@@ -20,13 +20,29 @@ internal static class DepthPictures
     /// <summary>Point upwards.</summary>
     private static void Sword(Brush brush)
     {
-        brush.Wash(Form.Oval(0, -8, 15, 42), Aura.Thinned(0.85f), 5);
+        brush.Glow(0, 0, 56, Aura.Thinned(0.8f));
+        brush.Wash(Form.Oval(0, -8, 14, 42), White, 4);
         brush.Shape(Form.Ribbon("M0 36Q7 44-2 55", 3, 6, 2), Cinnabar);
         brush.Even("M0-50L7-37L6 14H0", White);
         brush.Line("M0-44V12", 1.2f, Jade);
         brush.Rod("M0 18V34", 5, DeepJade);
         brush.Even("M0 10L8 13L15 9L13 18L0 21", BrightGold);
         brush.Disc(0, 36, 4, BrightGold);
+    }
+
+    /// <summary>98 x 124: a hollow in the earth, lined with crystals in the colour of a quality.</summary>
+    public static void Ore(Brush brush, SKColor colour)
+    {
+        Form hollow = "M30 8L58 4L84 18L94 48L90 92L72 118L34 120L10 102L4 62L11 26Z";
+        brush.Wash(hollow, Ink.Thinned(0.55f), 2);
+        brush.Glow(49, 42, 48, colour.Lighter(0.25f));
+        brush.Glow(49, 40, 28, White.Thinned(0.6f));
+        foreach (var (shard, (x, y, degrees)) in ((Form)"M13 70C-2 0 100 0 85 70").Along(7).Index())
+        {
+            using var place = brush.At(x, y, 0.85f + 0.3f * Grain.Smooth(shard * 1.7f), degrees);
+            brush.Shape("M-6 8L-5-7L0-14L5-7L6 8Z", colour.Lighter(0.2f));
+            brush.Wash("M0 8V-13L5-7L6 8Z", White.Thinned(0.45f));
+        }
     }
 
     private static void Rock(Brush brush)

@@ -27,7 +27,10 @@ internal static class FramePictures
     {
         var all = Icons.All.ToDictionary(icon => "Icon/" + icon.Key, icon => Centred(96, icon.Value));
         foreach (var (quality, colour) in Qualities.Index())
+        {
             all[$"ItemBG/{quality}"] = Centred(FrameSize, brush => QualityFrame(brush, Rgb(colour), quality));
+            all[$"Mine/Ore/{quality}"] = Brush.Picture(98, 124, brush => DepthPictures.Ore(brush, Rgb(colour)));
+        }
         foreach (var (nature, element) in Elements.Index())
             all[$"Nature/{nature}"] = Centred(64, brush => Badge(brush, Rgb(element.Colour), element.Sign));
         foreach (var lit in Enumerable.Range(0, MostTalents + 1))

@@ -31,6 +31,8 @@ internal static class ChallengeScenes
         land.Ground(290);
         land.Archway(360, 295, 170, Pigment.Violet);
         land.Formation(360, 720, 290, 200, Palette.Cinnabar.Thinned(0.2f));
+        WarRangeScene.Blight(land, 360, 370);
+        WarRangeScene.Camp(land, 360, 1110);
         for (var i = 0; i < 8; i++)
         {
             var (x, y) = (i % 2 == 0 ? land.Any(20, 70) : land.Any(640, 690), 400 + i * 95);
@@ -42,7 +44,7 @@ internal static class ChallengeScenes
         land.Rampart(360, 1300, 780, 66);
     }
 
-    /// <summary>A hillside in section: the surface lies at y 260, with pale strata under it.</summary>
+    /// <summary>A hillside in section: the surface lies at y 260, with ever darker strata under it.</summary>
     public static void Mine(Landscape land)
     {
         land.Mood = Mood.Jade;
@@ -57,13 +59,13 @@ internal static class ChallengeScenes
         {
             var (y, phase) = (260 + layer * 130, layer * 31);
             var seam = Landscape.Trace(90, t => new(t * 720, y + Math.Min(4 + layer * 14, 40) * Grain.Rough(phase + t * 4)));
-            var earth = land.Mood.Soil.Mix(Mood.Cavern.Soil, 0.15f + layer * 0.09f);
-            land.Wash([.. seam, new(720, y + 180), new(0, y + 180)], y, y + 170, earth.Darker(0.08f), earth.Lighter(0.2f));
+            var earth = land.Mood.Soil.Mix(Mood.Ember.Near, 0.5f + layer * 0.055f);
+            land.Wash([.. seam, new(720, y + 180), new(0, y + 180)], y, y + 170, earth.Darker(0.08f), earth.Lighter(0.1f));
             land.Stroke(seam, layer == 0 ? 9 : 2.5f, layer == 0 ? Mood.Jade.Leaf : land.Mood.Ink.Thinned(0.35f));
             for (var i = 0; i < 24; i++)
             {
                 var pebble = land.Blob(land.Any(0, 720), y + land.Any(30, 130), land.Any(3, 11), land.Any(2, 5), 0.5f);
-                land.Fill(pebble, land.Mood.Ink.Thinned(0.12f));
+                land.Fill(pebble, (i % 2 == 0 ? Palette.Ink : land.Mood.Soil).Thinned(0.22f));
             }
         }
         land.Rocks(20, 1280, 70);

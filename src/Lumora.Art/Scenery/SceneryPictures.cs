@@ -31,6 +31,8 @@ internal static class SceneryPictures
         Scene("Backdrop/Hub", Page, new(Mood.Jade, HomeScenes.Hub));
         Scene("Backdrop/Paper", Page, new(Mood.Faint, HomeScenes.Paper));
         Scene("Backdrop/Cave", Page, new(Mood.Jade, HomeScenes.Cave));
+        Scene("Backdrop/Workshop", Page, new(Mood.Jade, WorkshopScenes.InCave));
+        Scene("Backdrop/SectWorkshop", Page, new(Mood.Jade, WorkshopScenes.InSect));
         Scene("Backdrop/Garden", Page, new(Mood.Spring, HomeScenes.Garden));
         Scene("Backdrop/Recruit", Page, new(Mood.Spirit, HomeScenes.Recruit));
         Scene("Backdrop/Sect", Page, new(Mood.Jade, HomeScenes.Sect));
@@ -61,6 +63,7 @@ internal static class SceneryPictures
         Cutout("Garden/Fallow", GardenBeds.Size, new(Mood.Spring, GardenBeds.Fallow));
         Cutout("Garden/Plot", GardenBeds.Size, new(Mood.Spring, GardenBeds.Tilled));
         Cutout("Garden/Sown", GardenBeds.Size, new(Mood.Spring, GardenBeds.Sown));
+        Cutout("BR/Spring", Marker, new(Mood.Spring, StillLifes.Spring));
         Cutout("Garden/Nest", Marker, new(Mood.Spring, StillLifes.Nest));
         Cutout("Craft/Cauldron", Workshop, new(Mood.Jade, land => StillLifes.Cauldron(land, 150, 280, 1)));
         Cutout("Craft/Forge", Workshop, new(Mood.Jade, StillLifes.Forge));

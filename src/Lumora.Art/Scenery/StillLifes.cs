@@ -97,4 +97,16 @@ internal static class StillLifes
         land.Brush.Line(disc, 7, Palette.DeepJade);
         land.Brush.Line(Form.Circle(64, 64, 57), 2, Palette.BrightGold);
     }
+
+    /// <summary>160 x 140.</summary>
+    public static void Spring(Landscape land)
+    {
+        land.Rock(56, 104, 34, 2);
+        land.Rock(106, 104, 32, 1.6f);
+        land.Pool(80, 114, 68, 18);
+        land.Waterfall(80, 52, 110, 14);
+        land.Glow(80, 108, 56, 26, Pigment.Aura.Thinned(0.6f));
+        land.Lotus(116, 118, 12);
+        land.Crystals(24, 116, 26, Pigment.Aura);
+    }
 }

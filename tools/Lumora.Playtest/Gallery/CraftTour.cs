@@ -6,8 +6,20 @@ public sealed class CraftTour : ITour
 {
     public void Walk(Gallery gallery)
     {
+        AsNewcomer(gallery);
         AtHome(gallery);
         AtTheAnvil(gallery);
+    }
+
+    private static void AsNewcomer(Gallery gallery)
+    {
+        using var game = HeadlessGame.NewPlayer();
+        game.TapThrough("洞府", "炼丹");
+        gallery.Shot(game, "new-alchemy");
+        game.TapThrough("close", "炼器");
+        gallery.Shot(game, "new-forge");
+        game.Tap("器灵");
+        gallery.Shot(game, "new-spirit");
     }
 
     private static void AtHome(Gallery gallery)

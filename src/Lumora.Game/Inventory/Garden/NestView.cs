@@ -17,7 +17,7 @@ internal sealed class NestView : Node
                     TimeController.time_garden_egg[slot].Font(TextSize.Small).Tint(Palette.Jade).Centered().OneLine(),
                     garden_egg_add = Button("添加", onAddOrCollect).Named(slot),
                     garden_egg_speed = QuietButton("加速", onHurry).Named(slot)).Gap(Space.Tight).Grow()))
-            .Gap(0).On(Styles.Card with { Fill = Palette.Card.WithAlpha(0.8f) }).Fill());
+            .Gap(0).On(Styles.Card).Fill());
         garden_egg_button_inf = garden_egg_add.Caption;
     }
 

@@ -2,9 +2,9 @@ namespace Lumora.Game;
 
 public partial class StorageInformationShow
 {
-    private const float PortraitSide = 164;
+    private const float PortraitSide = 164, ArtefactCardsHeight = 440, SectGearCardsHeight = 300;
 
-    private Node item_page = null!, weapon_page = null!;
+    private Node item_page = null!, weapon_page = null!, gearCards = null!, sectGearCost = null!;
     private ImageView item_photo = null!, item_quality = null!;
     private TextView item_name = null!, item_nature = null!, itemHolding = null!, item_information = null!;
     private ButtonView item_choose = null!, item_reslove = null!, item_abandon = null!;
@@ -31,7 +31,7 @@ public partial class StorageInformationShow
         Well(item_information = Label()).With(well => well.MinHeight = 96),
         Row(item_choose = PrimaryButton("选择", StorageInformationChoose),
             item_reslove = Button("分解", StorageInformationReslove).Wide(200),
-            item_abandon = Button("丢弃", StorageInformationAbandon).Wide(200)).Centered()).Gap(20);
+            item_abandon = QuietButton("丢弃", StorageInformationAbandon).Wide(200)).Centered()).Gap(20);
 
     private StackView GearLayout() => Column(
         Row(weapon_quality = Frame(weapon_photo = Picture().Size(132), weapon_nature = Picture().Size(44).Top().Left())
@@ -41,8 +41,8 @@ public partial class StorageInformationShow
                 weapon_quality_inf = Label(),
                 weapon_limit = Label()).Grow(),
             LockControls()).Gap(20),
-        Row(Well(propertyScroll = Scroll(weapon_information = Label())).Grow().FillHeight(), GearUse().Grow().FillHeight())
-            .Tall(440),
+        gearCards = Row(
+            Well(propertyScroll = Scroll(weapon_information = Label())).Grow().FillHeight(), GearUse().Grow().FillHeight()),
         Row(weapon_reslove = Button("分解", StorageInformationReslove).Wide(170),
             weapon_disboard = Button("卸下", StorageInformationDisboard).Wide(170),
             weapon_strong = Button("强化", StorageInformationSectStrong).Wide(170),
@@ -64,5 +64,5 @@ public partial class StorageInformationShow
         skill_target = Label(),
         skill_CD = Label(),
         skill_information = Label().Font(22),
-        weapon_strong_material = Label().Font(22));
+        sectGearCost = Column(Note("强化消耗（所需/拥有）").Tint(Palette.Jade), weapon_strong_material = Label().Font(22)).Gap(2));
 }

@@ -72,7 +72,8 @@ public partial class StorageInformationShow : Component
             DrawModel(model, isArtefact);
         weapon_quality.Source = Pictures.Quality(Entry.Quality);
         weapon_nature.Visible = isArtefact;
-        weapon_strong_material.Visible = !isArtefact;
+        sectGearCost.Visible = !isArtefact;
+        gearCards.Height = isArtefact ? ArtefactCardsHeight : SectGearCardsHeight;
         if (!isArtefact)
             weapon_strong_material.Text = SectStrongCostText();
         OfferGearActions(isArtefact);

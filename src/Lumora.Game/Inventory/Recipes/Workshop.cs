@@ -17,7 +17,7 @@ public sealed class Workshop
     {
         var inSect = source == StoveSource.Sect;
         stove.Text = (inSect ? "宗门:" : ownStoveTitle) + stoveName;
-        Page.Backdrop.Source = inSect ? "Backdrop/Sect" : "Backdrop/Cave";
+        Page.Backdrop.Source = inSect ? "Backdrop/SectWorkshop" : "Backdrop/Workshop";
         Page.Show();
     }
 }

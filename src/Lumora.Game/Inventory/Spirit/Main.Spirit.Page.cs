@@ -15,7 +15,7 @@ public partial class Main
 
     private Node SpiritTab() => Column(
         Grid(columns: SoulsPerKind, roleSoulID.Select(SoulButton)).Gap(Space.Tight).Named("soul"),
-        Note($"上排魂灵用于攻击法器，下排用于防御法器。炼化可得两条各{weaponSoulStrong}%的器灵属性，再次炼化则重选属性。"),
+        Note($"上排魂灵用于攻击法器，下排用于防御法器，数目为所需/拥有。炼化可得两条各{weaponSoulStrong}%的器灵属性，再次炼化则重选属性。"),
         Well(Section("器灵属性"), Overlay(LQ_soul_property_result = Label().Centered()).Grow()).Gap(0).Grow(),
         Row(Column(
                 LQ_soul_material_choose_text = Label().Tint(Palette.Jade).Bold().OneLine(),

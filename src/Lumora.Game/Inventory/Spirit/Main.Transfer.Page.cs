@@ -34,7 +34,8 @@ public partial class Main
             var artefact = InTransferSlot(slot);
             frame.Draw(artefact, Pictures.Quality(0));
             LQ_soul_transfer_name[slot].Text = artefact is null ? "" : NameWithLevel(artefact);
-            LQ_soul_transfer_inf[slot].Text = artefact is null ? "" : ListProperties(artefact, PropertyKind.Spirit, "%     ");
+            LQ_soul_transfer_inf[slot].Text =
+                artefact is null ? "点击放入法器" : ListProperties(artefact, PropertyKind.Spirit, "%     ");
         }
         LQ_soul_transfer_cost.Text = $"极品灵石:{TransferCost}/{gameRes.Diamond}";
     }

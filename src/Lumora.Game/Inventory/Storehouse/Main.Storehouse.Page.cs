@@ -30,7 +30,7 @@ public partial class Main
             Divider(),
             Row(storage_space = Label().OneLine(),
                 storageSpaceBar = Bar().Wide(130),
-                storageHint = Note().OneLine().RightAligned().Grow()));
+                storageHint = Label().Tint(Palette.Jade).OneLine().RightAligned().Grow()));
         HubEntries.Storehouse.Bind(StoragePageOpen);
     }
 
@@ -41,8 +41,12 @@ public partial class Main
         var bare = Styles.Well with { Fill = Palette.Well.WithAlpha(0.45f) };
         var cells = Enumerable.Range(0, CellsInView).Select(_ => Overlay().On(bare).Tall(StorageDataShow.Height));
         var shelves = Grid(columns: 4, cells).Gap(rows.Spacing).Pad(2, 2, 8, 2).Top();
-        rows.ChildrenChanged += () => shelves.Visible = rows.Children.Count <= CellsInView;
-        return Overlay(shelves, ScrollList(rows, whenEmpty)).Fill();
+        var emptyBag = Icon("storehouse", 160).At(0, 130).With(bag => bag.Opacity = 0.5f);
+        void Refresh() =>
+            (shelves.Visible, emptyBag.Visible) = (rows.Children.Count is > 0 and <= CellsInView, rows.Children.Count == 0);
+        rows.ChildrenChanged += Refresh;
+        Refresh();
+        return Overlay(shelves, emptyBag, ScrollList(rows, whenEmpty)).Fill();
     }
 
     private static string StorageHint(int source) => source switch

@@ -6,6 +6,7 @@ namespace Lumora.Game;
 public partial class Main
 {
     private const int StrengtheningSlots = 4;
+    private const float BlankCardsOpacity = 0.3f;
 
     private readonly ButtonView[] LQ_strong_button = new ButtonView[StrengtheningSlots];
     private readonly ImageView[] strengtheningPictures = new ImageView[StrengtheningSlots];
@@ -14,11 +15,12 @@ public partial class Main
     private readonly TextView[] LQ_strong_material_name = Labels(StrengtheningSlots),
         LQ_strong_material_name1 = Labels(StrengtheningSlots), LQ_strong_material_effect = Labels(StrengtheningSlots);
 
-    private Node LQ_strong_page = null!;
+    private Node LQ_strong_page = null!, strengtheningCards = null!;
     private TextView LQ_strong_PR = null!, LQ_strong_property = null!;
 
     private Node StrengtheningTab() => Column(
-        Column(Enumerable.Range(0, StrengtheningSlots).Select(StrengtheningCard)).Gap(Space.Tight).Named("option"),
+        strengtheningCards = Column(Enumerable.Range(0, StrengtheningSlots).Select(StrengtheningCard))
+            .Gap(Space.Tight).Named("option"),
         Row(Note($"每强化一级，成功率降低5%，最高+{StrengtheningOption.MaxLevel}").Grow(),
             LQ_strong_PR = Heading().Tint(Palette.Cinnabar).OneLine()).Tall(40),
         Well(Section("强化属性"), Overlay(LQ_strong_property = Label().Font(22).Centered()).Grow()).Gap(0).Grow())
@@ -35,6 +37,7 @@ public partial class Main
     private void DrawStrengthening()
     {
         LQ_strong_PR.Visible = IsArtefactChosen;
+        strengtheningCards.Opacity = IsArtefactChosen ? 1 : BlankCardsOpacity;
         if (!IsArtefactChosen)
         {
             LQ_strong_property.Text = "请先选择一件需要强化的法器";

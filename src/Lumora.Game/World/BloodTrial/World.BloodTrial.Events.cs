@@ -124,7 +124,7 @@ public partial class World
     {
         HealTrialTeam(TrialSpringCure);
         Main.TipTextShow($"全体生命恢复{TrialSpringCure}%");
-        TellTrialEvent(TrialResult.Place, "Map/Dungeon/0", "发现一处灵气充溢的泉水,你饮用了一口,顿觉灵力恢复,连受伤的身体也恢复了一些", "离开",
+        TellTrialEvent(TrialResult.Place, "BR/Spring", "发现一处灵气充溢的泉水,你饮用了一口,顿觉灵力恢复,连受伤的身体也恢复了一些", "离开",
             log: "发现一处灵气充溢的泉水,全体恢复。");
     }
 

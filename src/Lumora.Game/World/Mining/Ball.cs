@@ -38,9 +38,9 @@ public sealed class Ball : Component
 
     protected override void Awake()
     {
-        static Node Dot(int step) => Overlay().On(new BoxStyle(Palette.Card, 5, Palette.Cinnabar)).Size(9).At(0, 46 + step * 24);
+        static Node Dot(int step) => Overlay().On(new BoxStyle(Palette.Card, 5, Palette.Cinnabar)).Size(9).At(0, 56 + step * 24);
         sights = Node.Add(new Node(Enumerable.Range(1, 7).Select(Dot)));
-        Node.Add(Picture("Mine/Sword").Size(112));
+        Node.Add(Picture("Mine/Sword").Size(150));
         sward = PhysicsField.Around(Node).AddDisc(Node, Radius);
         sward.OnContact = other => World.mountain_end |= other.Name == Wall.Bottom;
     }

@@ -20,9 +20,10 @@ public sealed class StoneDataShow : RowTemplate
 
     private ref int AmountLeft => ref mountain_result[index, StoneAmount];
 
-    protected override Node Build() => image = Frame(
-        photo = Picture().Size(56).Top(),
-        label = Label().Font(TextSize.Small).OneLine().Centered().Bottom().FillWidth()).Pad(2, 3).Size(86, 112);
+    protected override Node Build() => new Node(
+        image = Picture().Size(98, 124),
+        photo = Picture().Size(62).Top().At(0, -2),
+        label = Label().Font(TextSize.Small).Outlined().OneLine().Centered().Bottom().Wide(96)).Size(86, 112);
 
     protected override void Start()
     {
@@ -31,13 +32,13 @@ public sealed class StoneDataShow : RowTemplate
         var collider = PhysicsField.Around(Node).AddBox(Node, isTrigger: ItemId != EmptyRock);
         if (ItemId == EmptyRock)
         {
-            image.Source = "Mine/Rock";
+            image.Size(86, 112).Source = "Mine/Rock";
             return;
         }
 
         collider.OnContact = _ => TakeMaterial();
         if (Database.FindItem(ItemId) is { } item)
-            (image.Source, photo.Source, item_name) = (Pictures.Quality(item.Quality), Pictures.Item(item.ID), item.Name);
+            (image.Source, photo.Source, item_name) = ("Mine/Ore/" + item.Quality, Pictures.Item(item.ID), item.Name);
     }
 
     protected override void Update()
