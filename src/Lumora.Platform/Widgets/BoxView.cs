@@ -41,8 +41,17 @@ public class BoxView(params IEnumerable<Node> children) : Node(children)
     {
         var box = Bounds;
         canvas.Save();
-        // The middle is about to be covered, and blending it is most of a large shadow's cost.
-        canvas.ClipRect(SKRect.Inflate(box, -radius / 2 - 1, -radius / 2 - 1), SKClipOperation.Difference);
+        // The middle is about to be covered, and blending it is most of a large shadow's cost. A plain rectangle is the
+        // cheapest hole to leave, but would show through a faded box.
+        if (pen.Opacity < 1)
+        {
+            using var hole = new SKRoundRect(box, radius);
+            canvas.ClipRoundRect(hole, SKClipOperation.Difference, antialias: true);
+        }
+        else
+        {
+            canvas.ClipRect(SKRect.Inflate(box, -radius / 2 - 1, -radius / 2 - 1), SKClipOperation.Difference);
+        }
         box.Offset(0, 2);
         canvas.DrawRoundRect(box, radius, radius, pen.Shadow(Color.Black.WithAlpha(0.22f)));
         canvas.Restore();

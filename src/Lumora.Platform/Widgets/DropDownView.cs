@@ -5,6 +5,9 @@ namespace Lumora.Platform;
 public sealed class DropDownView(Action<int>? onChange, Func<string, Action, Node> optionButton, Node content)
     : ButtonView(null, content)
 {
+    /// <summary>Keeps the options' grounds off the list's border.</summary>
+    private const float ListInset = 4;
+
     private Node? sheet;
 
     public IReadOnlyList<string> Options
@@ -34,7 +37,7 @@ public sealed class DropDownView(Action<int>? onChange, Func<string, Action, Nod
         {
             Style = Style! with { Shadow = true },
             Width = ActualSize.X,
-        };
+        }.Pad(ListInset);
         var half = list.Measure(ActualSize.X).Y / 2;
         var place = ToCanvas(new Vector2(0, -ActualSize.Y / 2 - half));
         list.Position = place with { Y = Math.Max(place.Y, half - Stage.Height / 2) };
