@@ -25,12 +25,29 @@ internal sealed unsafe class MainLoop(Stage stage, GameWindow window, Speaker? s
                 window.Present(stage);
                 window.FollowFocus(stage.Keyboard.Focus);
             }
-            var sleep = isMinimized ? -1 : Math.Max(0, (int)Math.Ceiling((nextFrame - clock.Elapsed).TotalMilliseconds));
-            SDL_Event happened;
-            for (var any = SDL_WaitEventTimeout(&happened, sleep); any; any = SDL_PollEvent(&happened))
-                Handle(happened);
+            AwaitEvents();
         }
         stage.SetPaused(true);
+    }
+
+    /// <summary>Returns after a press even if more events wait, so that a stream of clicks cannot hold up the drawing.</summary>
+    private void AwaitEvents()
+    {
+        var frame = stage.FrameCount;
+        SDL_Event happened;
+        var any = SDL_WaitEventTimeout(&happened, isMinimized ? -1 : MillisecondsUntil(nextFrame));
+        for (; any; any = stage.FrameCount == frame && SDL_PollEvent(&happened))
+            Handle(happened);
+    }
+
+    private int MillisecondsUntil(TimeSpan time) => Math.Max(0, (int)Math.Ceiling((time - clock.Elapsed).TotalMilliseconds));
+
+    /// <summary>Runs the next frame early, before a second press can come; only the next, or fast clicks would hurry time.</summary>
+    private void ServePress()
+    {
+        Thread.Sleep(MillisecondsUntil(nextFrame - FrameLength));
+        stage.RunFrame();
+        nextFrame += FrameLength;
     }
 
     private void RunDueFrames()
@@ -88,9 +105,7 @@ internal sealed unsafe class MainLoop(Stage stage, GameWindow window, Speaker? s
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 stage.Pointer.Up(window.ToCanvas(e.button.x, e.button.y));
-                // A press is served in the next frame; no second press may come before that.
-                stage.RunFrame();
-                nextFrame += FrameLength;
+                ServePress();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 stage.Pointer.Move(window.ToCanvas(e.motion.x, e.motion.y));
