@@ -53,5 +53,6 @@ build_release() {
 # That takes one more package; where it cannot be had, the program is built without.
 publish_release() {
     local publish=(dotnet publish "$root/$1" -c Release -v quiet -m:1 "${@:2}") output
-    "${publish[@]}" -p:PublishReadyToRun=true >/dev/null 2>&1 || output=$("${publish[@]}" 2>&1) || { echo "$output" >&2; exit 1; }
+    "${publish[@]}" -p:PublishReadyToRun=true >/dev/null 2>&1 ||
+        output=$("${publish[@]}" 2>&1) || { echo "$output" >&2; exit 1; }
 }

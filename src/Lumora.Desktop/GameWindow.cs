@@ -9,7 +9,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int IconSide = 128;
     private const float ShareOfScreenHeight = 0.9f;
 
-    /// <summary>Every new size has all pictures painted anew, so the old canvas is stretched until the size holds still.</summary>
+    /// <summary>A new size has all pictures painted anew, so the old canvas is stretched until the size rests.</summary>
     private static readonly TimeSpan ResizeRest = TimeSpan.FromMilliseconds(200);
 
     private readonly SDL_Window* window;

@@ -42,7 +42,7 @@ internal sealed unsafe class MainLoop(Stage stage, GameWindow window, Speaker? s
 
     private int MillisecondsUntil(TimeSpan time) => Math.Max(0, (int)Math.Ceiling((time - clock.Elapsed).TotalMilliseconds));
 
-    /// <summary>Runs the next frame early, before a second press can come; only the next, or fast clicks would hurry time.</summary>
+    /// <summary>Runs the next frame early, before a second press can come; only the next, or clicks would hurry time.</summary>
     private void ServePress()
     {
         Thread.Sleep(MillisecondsUntil(nextFrame - FrameLength));

@@ -89,7 +89,8 @@ public static partial class Kit
 
     public static InputView InputField(string placeholder, int maxLength = 32) =>
         new InputView(Label().Font(TextSize.Heading).OneLine(), Note(placeholder).Font(TextSize.Body).OneLine())
-            .With(field => field.MaxLength = maxLength).On(Styles.Quiet with { Fill = Color.White }).Pad(Space.Margin, 0).Tall(68);
+            .With(field => field.MaxLength = maxLength)
+            .On(Styles.Quiet with { Fill = Color.White }).Pad(Space.Margin, 0).Tall(68);
 
     private static ButtonView TextButton(
         TextView caption, BoxStyle ground, Action onPress, float minWidth, float height = Space.ControlHeight) =>

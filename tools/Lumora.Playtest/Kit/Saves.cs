@@ -48,7 +48,7 @@ public static class Saves
         return game;
     }
 
-    /// <summary>The heaviest kind of save: the last realm, a grown sect, and artefacts in all but a few places of the storehouse.</summary>
+    /// <summary>The heaviest kind of save: the last realm, a grown sect, and a storehouse nearly full of artefacts.</summary>
     public static HeadlessGame Late(GameOptions? options = null)
     {
         var game = WithSect(buildingLevel: 50, star: 19, options);

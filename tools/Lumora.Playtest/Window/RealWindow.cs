@@ -19,7 +19,8 @@ public sealed class RealWindow : IDisposable
     public RealWindow(string? dataHome = null)
     {
         this.dataHome = dataHome ?? home;
-        display = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1920x1080x24", "-fbdir", home, "-nolisten", "tcp", "-noreset");
+        display = Start(
+            "Xvfb", "-displayfd", "1", "-screen", "0", "1920x1080x24", "-fbdir", home, "-nolisten", "tcp", "-noreset");
         displayName = ":" + (display.StandardOutput.ReadLine() ?? throw new PlaytestException("Xvfb did not start."));
     }
 

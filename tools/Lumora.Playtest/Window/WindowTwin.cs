@@ -24,7 +24,8 @@ public sealed class WindowTwin : Driver, IDisposable
 
     /// <summary>Puts a late save of today where the window will find it.</summary>
     public static void StageLateSave(RealWindow window) =>
-        Saves.Late(new GameOptions { SaveFolder = window.SaveFolder, StartTime = DateTimeOffset.UtcNow.AddSeconds(-10) }).Dispose();
+        Saves.Late(new GameOptions { SaveFolder = window.SaveFolder, StartTime = DateTimeOffset.UtcNow.AddSeconds(-10) })
+            .Dispose();
 
     public override void Press(HeadlessGame game, Vector2 point)
     {
