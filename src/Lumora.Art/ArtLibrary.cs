@@ -20,7 +20,7 @@ public sealed class ArtLibrary(Func<string, string?> readTable) : IArtSource
     public Painting? FindPicture(string path) => path.Split('/', 2) switch
     {
         ["Monster", var id] => Monsters.Find(tables.Row("Monster", id)),
-        ["Beast", var id] => TerritoryBeasts.Find(id),
+        ["Beast", var id] => TerritoryBeasts.Find(tables.Row("SectMonster", id)),
         ["Item", var id] => TreasurePictures.Item(tables.Row("Item", id)),
         ["Weapon", var id] => TreasurePictures.Weapon(tables.Row("Weapon", id)),
         _ => FramePictures.All.GetValueOrDefault(path)

@@ -32,6 +32,11 @@ internal sealed partial class Brush
     {
         var box = form.Path.TightBounds;
         var size = Math.Min(box.Width, box.Height);
+        if (IsLoose)
+        {
+            Pool(form, colour, size);
+            return;
+        }
         var rightwards = canvas.TotalMatrix.ScaleX < 0 ? -1 : 1;
         var lit = new SKPoint(box.MidX - rightwards * box.Width / 4, box.Top);
         var unlit = new SKPoint(box.MidX + rightwards * box.Width / 4, box.Bottom);

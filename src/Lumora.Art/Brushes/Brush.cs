@@ -39,10 +39,14 @@ internal sealed partial class Brush(SKCanvas canvas)
     {
         if (weight <= 0)
             return;
-        Line(form, weight * 0.95f, colour);
+        Line(form, weight * (IsLoose ? 0.7f : 0.95f), colour.Thinned(IsLoose ? 0.7f : 1));
         using var curves = LongCurves(form.Path);
-        if (!curves.IsEmpty)
-            Wash(Form.Ribbon(curves, weight * 0.5f, weight * 2.3f, weight * 1.6f, weight * 0.4f), colour);
+        if (curves.IsEmpty)
+            return;
+        ReadOnlySpan<float> pressure = IsLoose
+            ? [weight * 0.8f, weight * 3.8f, weight * 1.2f, weight * 2, 0]
+            : [weight * 0.5f, weight * 2.3f, weight * 1.6f, weight * 0.4f];
+        Wash(Form.Ribbon(curves, pressure), colour);
     }
 
     public void Dot(float x, float y, float radius, SKColor colour)

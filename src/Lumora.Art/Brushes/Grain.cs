@@ -25,8 +25,8 @@ internal static class Grain
         var pigment = 0.62f * Blotch(x + y, y, 64) + 0.4f * Blotch(x + y, y, 16) + 0.22f * Blotch(x + y, y * 4, 8);
         var streak = Blotch(x * 4 - y * 3, y, 8) * 0.7f + Hash(x, y) * 0.3f;
         return pigment > 0
-            ? Palette.Ink.Thinned(MathF.Min(pigment * 1.1f, 0.3f + pigment * 0.14f))
-            : Palette.Paper.Thinned(Math.Clamp(-pigment * (0.3f + streak * 0.6f), 0, 1));
+            ? Palette.Ink.Thinned(MathF.Min(pigment * 0.6f, 0.14f + pigment * 0.14f))
+            : Palette.Paper.Thinned(Math.Clamp(-pigment * (0.08f + streak * 0.45f), 0, 1));
     });
 
     /// <summary>Wanders between -1 and 1, turning about once in each unit.</summary>

@@ -10,52 +10,79 @@ internal static class Auras
     {
         using var centre = b.At(128, 128);
         if (rank == Rank.Boss)
-            PaintMandorla(b, hide);
-        else
-            b.Glow(0, 0, 126, hide.Light.Lighter(0.3f).Thinned(0.45f));
-        if (rank == Rank.Elite)
-            PaintInkRing(b, hide);
-        b.Wash(Form.Ribbon("M-108,106 Q0,110 110,104", 0, 20, 16, 0), Ink.Thinned(0.2f));
-        if (rank == Rank.Boss)
-            return;
-        foreach (var (x, y, degrees) in ((Form)"M-112,44 A116,116 0 1 1 112,44").Along(9))
         {
-            var drift = 0.92f + 0.06f * MathF.Sin(x);
-            using (b.At(x * drift, y * drift - 8, 0.8f + 0.25f * MathF.Sin(degrees), element == Element.Wood ? degrees : 0))
+            PaintStorm(b, hide.Light);
+            return;
+        }
+        b.Glow(0, 6, 122, White.Mix(hide.Light, 0.25f).Thinned(0.85f));
+        if (rank == Rank.Elite)
+            PaintInkRing(b, hide.Light);
+        b.Wash(Form.Ribbon("M-104,104 Q0,110 108,102", 0, 20, 14, 0), Ink.Thinned(0.22f));
+        b.Stroke("M-84,112 Q-20,116 40,112 M10,118 Q60,119 92,114", 3, Ink.Thinned(0.4f));
+        foreach (var (x, y, scale) in new[] { (100, -66, 0.9f), (78, -98, 0.6f), (-108, 34, 0.7f) })
+        {
+            using (b.At(x, y, scale))
                 PaintMote(b, element);
         }
     }
 
-    /// <summary>The element gathered about the creature's feet.</summary>
-    public static void PaintInFront(Brush b, Element element) => b.Dissolving(238, 256, () => b.Mirrored(() =>
+    /// <summary>The element gathered about the creature's feet, and a boss's seal.</summary>
+    public static void PaintInFront(Brush b, Element element, Rank rank)
     {
-        foreach (var (x, scale) in new[] { (232, 0.95f), (206, 0.62f), (184, 0.4f) })
+        b.Dissolving(234, 256, () =>
         {
-            using (b.At(x, 252, -scale))
-                PaintGround(b, element);
-        }
-    }, 128));
-
-    /// <summary>A circle swept with a drying brush.</summary>
-    private static void PaintInkRing(Brush b, Hide hide)
-    {
-        var ink = hide.Coat.Darker(0.35f);
-        b.Wash(Form.Ribbon("M-80,66 A104,104 0 1 1 92,48", 6, 20, 15, 8, 0), ink.Thinned(0.55f));
-        b.Stroke("M-98,56 A113,113 0 1 1 92,66 M-82,44 A93,93 0 1 1 84,40 M-100,26 A103,103 0 0 1 98,-32", 3, ink.Thinned(0.7f));
+            foreach (var (x, scale) in new[] { (226, -0.85f), (200, -0.5f), (32, rank == Rank.Boss ? 1 : 0.6f) })
+            {
+                using (b.At(x, 250, scale))
+                    PaintGround(b, element);
+            }
+        });
+        if (rank == Rank.Boss)
+            PaintSeal(b);
     }
 
-    private static void PaintMandorla(Brush b, Hide hide)
+    /// <summary>A circle swept with a drying brush, with a bright line in it that shows on dark grounds too.</summary>
+    private static void PaintInkRing(Brush b, SKColor light)
     {
-        var dusk = hide.Coat.Darker(0.78f);
-        for (var degrees = -144; degrees <= 144; degrees += 24)
+        Form sweep = "M-74,78 A107,107 0 1 1 84,66";
+        b.Wash(Form.Ribbon(sweep, 16, 36, 30, 20, 0), light.Thinned(0.4f));
+        for (var hair = 0; hair < 7; hair++)
         {
-            using (b.At(0, 0, degrees > 0 ? -1 : 1, degrees))
-                b.Fade("M-22,-90 C-26,-110 0,-108 -2,-128 C14,-118 6,-108 12,-104 L19,-114 Q28,-102 22,-90Z", hide.Light, dusk,
-                    Ink);
+            using var at = b.At(0, 0, 0.92f + hair * 0.026f, 9 * Grain.Smooth(hair) - 4);
+            var width = 3.4f + Grain.Smooth(hair + 9);
+            b.Wash(Form.Ribbon(sweep, 0, width * 1.6f, width, width * 0.6f, width * 0.4f, 0), Ink.Thinned(0.75f));
         }
-        b.Wash(Form.Circle(0, 0, 98), Ink);
-        b.Fade(Form.Circle(0, 0, 92), hide.Light.Lighter(0.75f), hide.Light.Lighter(0.3f), hide.Light.Darker(0.3f));
-        b.Line(Form.Circle(0, 0, 94), 2.5f, BrightGold);
+        b.Stroke("M-108,50 A119,119 0 0 1 110,-44", 3.4f, light);
+    }
+
+    /// <summary>A whirl of black smoke, edged with the fire of its heart.</summary>
+    private static void PaintStorm(Brush b, SKColor light)
+    {
+        var smoke = Ink.Mix(light, 0.08f);
+        Form lick = "M-56,-66 C-34,-100 -2,-86 16,-102 Q26,-111 22,-125";
+        var (edge, tongue) = (Form.Ribbon(lick, 0, 34, 22, 0), Form.Ribbon(lick, 6, 34, 17, 0));
+        for (var i = 0; i < 24; i++)
+        {
+            // The tongues reach further towards the corners of the picture, where there is room.
+            var corner = MathF.Sin(2 * float.DegreesToRadians(i * 15 + 4));
+            using var at = b.At(0, 0, 0.97f + 0.17f * corner * corner + 0.03f * Grain.Smooth(i), i * 15);
+            b.Wash(edge, i % 3 == 0 ? light : Cinnabar);
+            using (b.At(0, 0, 0.98f, 1.2f))
+                b.Wash(tongue, smoke);
+        }
+        b.Dot(0, 0, 100, smoke);
+        b.Glow(0, 0, 128, Cinnabar);
+        b.Wash(Form.Circle(0, -2, 84), light.Lighter(0.3f), 7);
+        b.Glow(0, -2, 100, White);
+    }
+
+    /// <summary>The red seal that reads "king".</summary>
+    private static void PaintSeal(Brush b)
+    {
+        using var at = b.At(226, 222);
+        b.Shape("M-19,-19 L19,-20 L20,19 L-20,20Z", Cinnabar, 1.4f);
+        b.Line("M-15,-15 H15 V15 H-15Z", 1.2f, BrightGold);
+        b.Line("M-8,-9 H8 M-6,0 H6 M-10,9 H10 M0,-9 V9", 3.4f, White);
     }
 
     /// <summary>A spark, leaf, drop or pebble drifting in the air.</summary>

@@ -6,6 +6,7 @@ internal sealed partial class Creature
 {
     public void Wolf()
     {
+        using var pose = Rearing();
         Bristle(Mass("M196,120 C226,116 216,84 232,54 Q236,70 244,80 L243,90 L250,98 Q249,112 243,118 " +
             "L246,124 Q232,146 204,146Z"), Coat);
         Legs(Dark);
@@ -33,6 +34,7 @@ internal sealed partial class Creature
 
     public void Ox()
     {
+        using var pose = Rearing();
         b.Limb("M212,120 C240,110 228,80 240,66", Dark, 7, 4, 4, 12, 0);
         b.Limb("M84,170 Q56,190 68,222 M180,170 Q172,200 178,228", Dark, 30, 18, 15);
         Trunk("M70,96 C90,54 136,62 152,90 C190,92 222,100 222,146 Q218,174 226,192 L224,228 H206 L204,200 Q188,190 182,176 " +
@@ -42,15 +44,22 @@ internal sealed partial class Creature
             Ink.Lighter(0.15f));
         Fur("M62,100 C84,62 120,62 132,76 C116,110 116,160 84,196 C54,170 48,130 62,100Z", Dark, 7);
         using var head = b.At(72, 134, 1, 8);
+        Form horn = rank == Rank.Common ? "M18,-26 C52,-28 60,-48 44,-68" : "M18,-26 C70,-24 70,-66 42,-92";
         b.Mirrored(() =>
         {
             b.Shape("M24,-16 Q42,-22 52,-8 Q36,0 24,-6Z", Coat);
-            b.Limb(rank == Rank.Common ? "M18,-26 C52,-28 60,-48 44,-68" : "M18,-26 C70,-24 70,-66 42,-92", Horn, 17, 14, 9, 0);
+            if (!Named("犀彘"))
+                b.Limb(horn, Horn, 17, 14, 9, 0);
         });
         b.Shape(Form.Symmetric("M0,-38 Q24,-38 29,-18 Q32,4 19,26 L20,44 Q12,54 0,54"), Coat, 1.3f);
         Fur("M-17,-38 Q0,-48 17,-38 Q12,-22 0,-14 Q-12,-22 -17,-38Z", Belly, 4);
-        b.Shape(Form.Oval(0, 38, 21, 15), Belly);
-        b.Line(Form.Circle(0, 51, 9), 3.4f, Gold);
+        b.Shape(Form.Symmetric("M0,28 Q16,24 21,40 Q16,54 0,52"), Dark);
+        if (Named("犀"))
+            b.Shape("M-11,28 Q-12,-16 -2,-58 Q4,-12 11,28 Q0,34 -11,28Z", Horn);
+        else if (Named("彘"))
+            b.Mirrored(() => b.Limb("M17,46 Q44,42 40,8", Horn, 10, 8, 0));
+        else
+            b.Line(Form.Circle(0, 51, 9), 3, Gold);
         b.Mirrored(() =>
         {
             Eye(17, -3);
@@ -60,7 +69,7 @@ internal sealed partial class Creature
 
     public void Fox()
     {
-        var tails = 3 + 2 * (int)rank;
+        var tails = Named("貂") ? 1 : 3 + 3 * (int)rank;
         for (var tail = 0; tail < tails; tail++)
         {
             using var at = b.At(146, 206, 1 - tail * 0.42f / tails, -14 + tail * 88f / tails);
@@ -73,7 +82,7 @@ internal sealed partial class Creature
             "Q104,237 84,236 Q82,229 92,226 L88,180 C64,160 66,128 76,104Z");
         b.Stroke("M128,224 Q116,190 142,180", 2, Dark);
         Fur("M70,112 L104,114 C108,140 100,164 86,184 C68,164 62,136 70,112Z", Belly, 5.5f);
-        using var head = b.At(84, 88, 1, 10);
+        using var head = b.At(84, 88, 0.92f, breed.Roused ? -14 : 10);
         b.Mirrored(() =>
         {
             b.Shape("M8,-22 Q18,-48 36,-58 Q42,-32 30,-8Z", Coat);
@@ -89,6 +98,8 @@ internal sealed partial class Creature
     public void Ape()
     {
         using var centre = Facing();
+        if (Named("猴"))
+            b.Limb("M60,190 C130,190 124,110 108,80 S110,30 122,48", Coat, 11, 9, 7, 3);
         b.Mirrored(() =>
         {
             b.Limb("M20,176 Q52,196 34,228", Dark, 36, 30, 20);
@@ -97,20 +108,15 @@ internal sealed partial class Creature
         Trunk(Form.Symmetric("M0,62 Q56,62 62,110 Q50,160 36,196 Q16,208 0,208"));
         b.Shape(Form.Symmetric("M0,116 Q40,104 42,134 Q40,150 26,154 Q26,190 0,196"), Belly.Mix(Coat, 0.3f));
         b.Stroke("M0,124 V184 M-28,152 Q-10,158 0,146 Q10,158 28,152 M-16,170 H16", 1.8f, Dark);
-        b.Mirrored(() =>
-        {
-            Form arm = "M44,80 C76,66 98,96 100,130 C116,160 108,190 100,212 H66 C62,190 70,170 66,150 C48,130 38,104 44,80Z";
-            Bristle(Trunk(arm.Shaggy(7)), Coat);
-            b.Shape("M64,210 Q84,202 103,210 Q110,236 96,236 H66 Q56,232 64,210Z", Belly.Mix(Dark, 0.6f));
-            b.Stroke("M73,220 V236 M84,219 V236 M95,220 V236", 1.8f);
-            if (rank != Rank.Common)
-                b.Limb("M64,202 Q84,208 106,202", Gold, 11);
-        });
+        ApeArm();
+        using (b.At(0, 0, -1))
+        using (Swung(60, 92, 48))
+            ApeArm();
         SpreadHorns(22, 56);
-        Fur("M0,34 C30,38 46,70 42,100 Q30,130 0,138 Q-30,130 -42,100 C-46,70 -30,38 0,34Z", Coat.Lighter(0.25f), 6);
-        b.Shape(Form.Symmetric("M0,68 C14,52 36,64 26,86 Q22,92 24,100 Q24,126 0,126"), Belly);
+        Fur("M0,34 C30,38 46,70 42,100 Q30,130 0,138 Q-30,130 -42,100 C-46,70 -30,38 0,34Z", Named("老公") ? White : Coat.Lighter(0.25f), 6);
+        b.Shape(Form.Symmetric("M0,72 C14,56 34,66 25,86 Q20,92 22,100 Q22,126 0,126"), Dark.Mix(Cinnabar, 0.35f));
         b.Shape(Form.Symmetric("M0,100 Q12,97 17,102 Q16,120 0,120"), Maw);
-        Spikes("M16,101 H-16", 4, 8, White);
+        Spikes("M20,101 H-20", 2, 11, White);
         b.Mirrored(() =>
         {
             Eye(13, 78);
@@ -121,7 +127,8 @@ internal sealed partial class Creature
 
     public void Bat()
     {
-        using var centre = Facing();
+        using var centre = Named("倒") ? b.At(128, 250, 1, 180) : Facing();
+        using var pose = Swung(0, 124, -16);
         b.Mirrored(() =>
         {
             Trunk("M14,112 Q46,100 62,44 Q108,60 124,128 Q104,116 98,160 Q76,138 62,180 Q40,156 14,184Z");
@@ -145,6 +152,16 @@ internal sealed partial class Creature
         Spikes("M16,113 H-16", 2, 12, White);
         b.Shape("M0,98 L6,108 H-6Z", Dark);
         b.Mirrored(() => Eye(13, 97));
+    }
+
+    private void ApeArm()
+    {
+        Form arm = "M44,80 C76,66 98,96 100,130 C116,160 108,190 100,212 H66 C62,190 70,170 66,150 C48,130 38,104 44,80Z";
+        Fur(arm, Coat.Darker(0.15f));
+        b.Shape("M64,210 Q84,202 103,210 Q110,236 96,236 H66 Q56,232 64,210Z", Dark);
+        b.Stroke("M73,220 V236 M84,219 V236 M95,220 V236", 1.8f);
+        if (rank != Rank.Common)
+            b.Limb("M64,202 Q84,208 106,202", Gold, 11);
     }
 
     private static Form Prowler =>

@@ -18,7 +18,8 @@ internal sealed partial class Creature
         b.Mirrored(() =>
         {
             JointedLeg("M24,162 L78,144", "M78,144 Q96,186 86,234");
-            JointedLeg("M20,172 L52,176", "M52,176 Q60,208 46,238");
+            using (Swung(20, 172, -128))
+                JointedLeg("M20,172 L52,176", "M52,176 Q60,208 46,238");
         });
         Fur("M0,126 C44,126 42,186 0,190 C-42,186 -44,126 0,126Z", Dark, 4);
         b.Mirrored(() =>
@@ -59,51 +60,14 @@ internal sealed partial class Creature
         SweptHorns(92, 160, 0.8f);
         Eye(92, 176, 1.1f);
         Eye(74, 175, -0.7f);
+        using var raised = Swung(104, 198, 30);
         Pincer("M104,198 L88,220 L68,214", 72, 214, -4);
-    }
-
-    public void Bird()
-    {
-        Form[] plumes =
-            ["M140,176 C190,180 200,226 244,200", "M136,180 C160,210 180,244 218,234", "M140,172 C190,160 214,190 244,164"];
-        foreach (var plume in plumes)
-        {
-            b.Limb(plume, Light.Mix(Coat, 0.45f), 8, 10, 19, 0);
-            b.Stroke(plume, 1.6f, Dark);
-        }
-        using (b.At(100, 134, -0.76f, -14))
-            Wing(Dark, Coat);
-        b.Limb("M112,180 L104,208 L90,216 M130,182 L128,214 L114,226", Gold, 10, 5, 6);
-        Claws(82, 218);
-        Claws(106, 228);
-        b.Limb("M84,66 Q96,36 124,34 M80,64 Q80,36 98,20 M88,72 Q108,54 128,58", Light, 5, 10 + 2 * (int)rank, 0);
-        Trunk("M58,78 C64,54 100,56 100,88 C100,116 150,130 156,182 C120,200 76,176 72,136 Q72,110 74,100Z");
-        Fur("M74,106 Q92,112 104,140 Q116,166 112,182 C86,172 70,146 74,106Z", Belly, 4.5f);
-        using (b.At(120, 142))
-            Wing(Coat, Light.Mix(Coat, 0.35f));
-        b.Shape("M62,76 C46,74 36,84 36,100 Q48,90 56,92 L48,100 Q64,102 72,92Z", BrightGold);
-        Eye(75, 78, 1.1f);
-    }
-
-    /// <summary>A raised wing, spreading up and to the right of the origin.</summary>
-    private void Wing(SKColor coverts, SKColor flights)
-    {
-        foreach (var (colour, length) in new[] { (flights, 1f), (coverts, 0.58f) })
-        {
-            foreach (var (index, root) in ((Form)"M0,6 Q6,-40 40,-72").Along(8).Index())
-            {
-                using (b.At(root.X, root.Y, length * (0.72f + index * 0.04f), 12 - index * 7.5f))
-                    b.Shape("M0,-6 Q52,-16 88,-4 Q56,14 0,8Z", colour, 0.9f / length);
-            }
-        }
-        b.Limb("M0,12 Q0,-44 50,-80", coverts, 22, 20, 13, 0);
     }
 
     private void JointedLeg(Form thigh, Form shin)
     {
-        b.Limb(thigh, Dark, 12, 10, 8);
-        b.Limb(shin, Coat, 10, 9, 6, 0);
-        Ornaments.Gem(b, thigh.Path.LastPoint.X, thigh.Path.LastPoint.Y, 5, Light.Mix(Coat, 0.5f));
+        b.Limb(thigh, Dark, 11, 6, 9);
+        b.Limb(shin, Coat.Darker(0.3f), 9, 6, 4, 0);
     }
 
     private void Pincer(Form arm, float x, float y, float degrees)

@@ -6,15 +6,35 @@ namespace Lumora.Art;
 /// Paints the body families, each facing left or the viewer in a 256 square and standing at a height of 236.
 /// This file holds the anatomy that they share.
 /// </summary>
-internal sealed partial class Creature(Brush b, Hide hide, Rank rank)
+internal sealed partial class Creature(Brush b, Hide hide, Breed breed)
 {
-    private static readonly SKColor Maw = Rgb(0x7A2028);
+    private static readonly SKColor Maw = Rgb(0x521C22);
+
+    private readonly Rank rank = breed.Rank;
 
     private SKColor Coat => hide.Coat;
     private SKColor Belly => hide.Belly;
     private SKColor Dark => hide.Dark;
     private SKColor Light => hide.Light;
     private SKColor Horn => rank == Rank.Boss ? BrightGold : Bone;
+
+    private bool Named(string characters) => breed.Named(characters);
+
+    /// <summary>Turns what is painted about a joint, if the creature is roused, until the scope is disposed.</summary>
+    private Brush.Scope Swung(float x, float y, float degrees)
+    {
+        var scope = b.At(x, y, 1, breed.Roused ? degrees : 0);
+        b.Canvas.Translate(-x, -y);
+        return scope;
+    }
+
+    /// <summary>Sets a roused beast on its hind feet.</summary>
+    private Brush.Scope Rearing()
+    {
+        var scope = breed.Roused ? b.At(172, 236, 0.94f, 17) : b.At(205, 236);
+        b.Canvas.Translate(-205, -236);
+        return scope;
+    }
 
     /// <summary>A main mass of the body, which carries the hide's markings.</summary>
     private Form Trunk(Form form)
@@ -39,7 +59,8 @@ internal sealed partial class Creature(Brush b, Hide hide, Rank rank)
     private Form Mass(Form form)
     {
         b.Shade(form, Coat);
-        b.Fade(form, Dark.Thinned(0.55f), Coat.Thinned(0), Belly.Thinned(0.3f), Dark.Thinned(0.3f));
+        var ink = Coat.Darker(Coat.Green > 200 ? 0.3f : 0.75f);
+        b.Fade(form, ink.Thinned(0.75f), Coat.Thinned(0.1f), Belly.Thinned(0.4f), ink.Thinned(0.55f));
         b.Outline(form, 1.4f, Coat.Darker(0.86f));
         return form;
     }
@@ -83,17 +104,13 @@ internal sealed partial class Creature(Brush b, Hide hide, Rank rank)
     private void Eye(float x, float y, float scale = 1)
     {
         using var at = b.At(x, y, scale);
-        b.Glow(0, 0, 13, Light.Thinned(0.6f));
-        b.Shape("M-7,3 Q-2,-4 8,-5 Q7,5 -7,3Z", Light.Lighter(0.4f), 0.7f);
-        b.Wash(Form.Oval(0.5f, -0.3f, 1.5f, 3.2f), Ink);
-        b.Stroke("M-10,4 Q-2,-5 12,-7", 3);
-    }
-
-    private void RoundEye(float x, float y, float radius)
-    {
-        b.Shape(Form.Circle(x, y, radius), Light.Lighter(0.25f));
-        b.Dot(x - radius * 0.1f, y, radius * 0.6f, Ink);
-        b.Dot(x - radius * 0.3f, y - radius * 0.3f, radius * 0.24f, White);
+        b.Glow(1, -1, 13, Ink.Thinned(0.55f));
+        b.Wash("M-9,4 Q-3,-6 14,-8 Q8,6 -9,4Z", Ink);
+        b.Wash("M-5,2.4 Q0,-2.4 8,-3.6 Q5,3.2 -5,2.4Z", Light.Lighter(rank == Rank.Boss ? 0.8f : 0.35f));
+        if (rank == Rank.Boss)
+            b.Stroke("M6,-3 Q14,-4 20,-13", 3, Light.Lighter(0.4f));
+        else
+            b.Wash(Form.Oval(1, 0, 0.9f, 2.6f), Ink);
     }
 
     /// <summary>Spikes standing on the left-hand side of a line: teeth, claws or a dorsal ridge.</summary>
@@ -102,7 +119,7 @@ internal sealed partial class Creature(Brush b, Hide hide, Rank rank)
         foreach (var (x, y, degrees) in line.Along(count))
         {
             using (b.At(x, y, length / 10, degrees))
-                b.Shape("M-3.4,1 Q-2.5,-6 1.5,-10 Q1.5,-4 3.4,1Z", colour, 6.5f / length);
+                b.Shape("M-2.6,1 Q-2.2,-6 1.8,-10 Q0.8,-4 2.6,1Z", colour, 6.5f / length);
         }
     }
 
@@ -138,7 +155,19 @@ internal sealed partial class Creature(Brush b, Hide hide, Rank rank)
         });
     }
 
-    private void Fur(Form clockwise, SKColor colour, float tuft = 7) => Bristle(b.Shape(clockwise.Shaggy(tuft), colour), colour);
+    /// <summary>A shaggy mass, its edge made of separate flicks of the brush.</summary>
+    private void Fur(Form clockwise, SKColor colour, float tuft = 7)
+    {
+        Bristle(b.Shape(clockwise.Shaggy(tuft * 0.8f), colour, 0.6f), colour);
+        using var measure = new SKPathMeasure(clockwise.Path);
+        var flick = Form.Ribbon("M0,5 Q1,-2 6,-8", 0, 2.2f, 0);
+        foreach (var (x, y, degrees) in clockwise.Along((int)(measure.Length / tuft)))
+        {
+            var downhill = MathF.Sin(float.DegreesToRadians(degrees)) < 0 ? -1 : 1;
+            using (b.At(x, y, downhill * tuft / 6 * (1 + 0.4f * Grain.Smooth(x + y)), degrees + downhill * 20))
+                b.Wash(flick, colour.Darker(0.75f).Thinned(0.75f));
+        }
+    }
 
     /// <summary>Quick dry strokes over a furry form.</summary>
     private void Bristle(Form form, SKColor colour)

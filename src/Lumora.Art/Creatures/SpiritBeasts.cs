@@ -24,6 +24,7 @@ internal static class SpiritBeasts
     public static void Firebird(Brush b) => Tamed(b, new(Rgb(0xD2402C), Rgb(0xFCE8B8), Rgb(0xFFC040)), creature =>
     {
         creature.Bird();
+        using var head = b.At(12, 16, 0.93f);
         b.Limb("M44,118 L40,82", White, 7);
         Flame(b, 40, 82, 0.8f, Rgb(0xF58A28));
         Collar(b, "M72,108 Q88,116 104,102", 84, 120);
@@ -49,7 +50,7 @@ internal static class SpiritBeasts
         b.Fade(Form.Circle(128, 124, 114), PaleJade.Thinned(0.85f), Paper.Thinned(0.6f), Paper.Thinned(0));
         b.Wash(Form.Ribbon("M44,202 A114,114 0 1 1 212,202", 0, 3, 3, 3, 0), Gold);
         Cloud(b, 186, 226, 0.85f);
-        paint(new Creature(b, hide, Rank.Common));
+        b.Freehand(hide.Dark.Thinned(0.4f), loose => paint(new Creature(loose, hide, new())));
         Cloud(b, 62, 242, -0.72f);
         Cloud(b, 158, 244, 0.6f);
     }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Lumora.Art;
 
 /// <summary>The beasts of the territory, by their SectMonster ID: that table has no Photo or Nature.</summary>
@@ -12,7 +14,7 @@ internal static class TerritoryBeasts
         [3004] = (110, Element.Water),
         [3005] = (1713, Element.Earth),
         [3006] = (910, Element.Fire),
-        [3007] = (314, Element.Water),
+        [3007] = (114, Element.Water),
         [3008] = (520, Element.Earth),
         [3009] = (220, Element.Metal),
         [3010] = (420, Element.Fire),
@@ -22,8 +24,8 @@ internal static class TerritoryBeasts
 
     public static IEnumerable<string> Paths => Looks.Keys.Select(id => $"Beast/{id}");
 
-    public static Painting? Find(string id) =>
-        int.TryParse(id, out var number) && Looks.TryGetValue(number, out var look)
-            ? Monsters.Find(look.Photo, look.Element)
+    public static Painting? Find(JsonElement? beast) =>
+        beast is { } row && Looks.TryGetValue(row.GetProperty("ID").GetInt32(), out var look)
+            ? Monsters.Find(look.Photo, look.Element, $"{row.GetProperty("Name")}")
             : null;
 }

@@ -262,7 +262,7 @@ internal sealed partial class Treasure
     }
 
     private void Beast(Action<Creature> body, uint coat) =>
-        b.Placed(-58, -60, 0.46f, 0, _ => body(new Creature(b, new(Rgb(coat), Bone, BrightGold), Rank.Common)));
+        b.Placed(-58, -60, 0.46f, 0, _ => body(new Creature(b, new(Rgb(coat), Bone, BrightGold), new())));
 
     private void Peaks(SKColor rock)
     {
