@@ -113,7 +113,8 @@ internal sealed partial class Creature
         using (Swung(60, 92, 48))
             ApeArm();
         SpreadHorns(22, 56);
-        Fur("M0,34 C30,38 46,70 42,100 Q30,130 0,138 Q-30,130 -42,100 C-46,70 -30,38 0,34Z", Named("老公") ? White : Coat.Lighter(0.25f), 6);
+        Fur("M0,34 C30,38 46,70 42,100 Q30,130 0,138 Q-30,130 -42,100 C-46,70 -30,38 0,34Z",
+            Named("老公") ? White : Coat.Lighter(0.25f), 6);
         b.Shape(Form.Symmetric("M0,72 C14,56 34,66 25,86 Q20,92 22,100 Q22,126 0,126"), Dark.Mix(Cinnabar, 0.35f));
         b.Shape(Form.Symmetric("M0,100 Q12,97 17,102 Q16,120 0,120"), Maw);
         Spikes("M20,101 H-20", 2, 11, White);

@@ -18,7 +18,9 @@ internal sealed partial class Creature
         b.Mirrored(() =>
         {
             JointedLeg("M24,162 L78,144", "M78,144 Q96,186 86,234");
-            using (Swung(20, 172, -128))
+            if (breed.Roused)
+                JointedLeg("M20,172 L66,118", "M66,118 Q78,70 54,22");
+            else
                 JointedLeg("M20,172 L52,176", "M52,176 Q60,208 46,238");
         });
         Fur("M0,126 C44,126 42,186 0,190 C-42,186 -44,126 0,126Z", Dark, 4);

@@ -12,7 +12,8 @@ internal sealed record Hide(SKColor Coat, SKColor Belly, SKColor Light, Marking 
     /// <summary>The coats that a name calls for whatever the element; the first that fits holds.</summary>
     private static readonly (string Characters, uint Coat)[] NamedCoats =
     [
-        ("鸦焦", 0x44464E), ("白雪骸银鸥啸", 0xE2E2DC), ("玉", 0xA8CDB8), ("金铜", 0xC8A04C), ("石陶岩犀", 0x96948A), ("青", 0x4E8C88),
+        ("鸦焦", 0x44464E), ("白雪骸银鸥啸", 0xE2E2DC), ("玉", 0xA8CDB8), ("金铜", 0xC8A04C),
+        ("石陶岩犀", 0x96948A), ("青", 0x4E8C88),
     ];
 
     public SKColor Dark => Coat.Darker(0.5f);

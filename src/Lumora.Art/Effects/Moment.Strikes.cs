@@ -54,7 +54,7 @@ internal sealed partial class Moment
     {
         var fork = (int)(t * 7) % 2 * 2 - 1;
         Ring(0, 50, 100 * Rush(t), 30 * Rush(t), 7, Violet, Life(t));
-        Stamp(Bolt, 0, 56, 1.36f * fork, 0, Gloom, Life(t));
+        Stamp(Bolt, 0, 52, 1.3f * fork, 0, Gloom, Life(t));
         Stamp(Bolt, -4 * fork, 50, 1.3f * fork, 0, Blaze, Life(t));
         Burst(Star, 0, 40, 7, 86, Violet, t, 1);
     }

@@ -30,7 +30,9 @@ internal sealed partial class Moment(SKCanvas canvas, float t) : IDisposable
     private static readonly Form Puff =
         "M-44 14C-64 8-54-16-38-12C-38-34-8-38-2-20C10-30 30-20 26-6C42-10 52 4 70 2C52 24-10 26-44 14Z";
     private static readonly Form Curl = Form.Ribbon("M-2-20C4-2-16 4-22-6Q-22-15-12-13M26-6Q20 8 4 6", 1, 4, 3, 0);
-    private static readonly Form Bolt = "M20-150L-2-100L20-108L2-54L18-60L-4 0L0-40L-18-34L-4-86L-26-78Z";
+    private static readonly Form Bolt =
+        "M14-150L4-122L20-104L34-100L42-74L30-94L16-96L6-70L16-48L2-26L0 0L-8-28L2-48" +
+        "L-8-62L-22-54L-32-28L-27-60L-8-74L4-100L-10-120Z";
 
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
 

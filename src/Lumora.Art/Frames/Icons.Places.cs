@@ -29,13 +29,6 @@ internal static partial class Icons
         brush.Placed(0, 6, 0.9f, 0, b => Bust(b, Red));
     }
 
-    private static void Roster(Brush brush)
-    {
-        brush.Part("M-30-31H30V31H-30Z", Bone);
-        brush.Rod("M-32-36V36M32-36V36", 7, Tan);
-        brush.Placed(0, 1, 0.68f, 0, b => Bust(b, Green));
-    }
-
     private static void Recruit(Brush brush)
     {
         brush.Placed(-9, 1, 1, 0, b => Bust(b, Green));
@@ -151,16 +144,6 @@ internal static partial class Icons
         brush.Shape("M-33-2L-23-20L-12-2Z", Green);
         brush.Line("M-29 20L-22 16M-15 15L-8 16M-1 16L5 12M9 6L12 0", 3, Wood);
         brush.Line("M16-19L30-5M30-19L16-5", 5, Cinnabar);
-    }
-
-    private static void Market(Brush brush)
-    {
-        brush.Rod("M-30-12V36M30-12V36", 4, Tan);
-        brush.Disc(-11, 11, 8, Green);
-        brush.Disc(9, 11, 8, Brass);
-        brush.Part("M-35 17H35V38H-35Z", Tan);
-        brush.Even("M0-35H29L41-12Q33 0 24-11Q16 0 8-11Q4-5 0-5", Red);
-        brush.Mirrored(() => brush.Wash("M6-34H17L24-11Q16-1 8-11Z", Bone));
     }
 
     private static void Friend(Brush brush)

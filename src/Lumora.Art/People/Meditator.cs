@@ -100,8 +100,8 @@ internal static class Meditator
 
     private static void PaintLap(Brush b)
     {
-        var lap = b.Shape(Form.Symmetric("M0,266 H44 L56,284 C84,304 126,314 134,342 C138,366 96,376 54,376 Q24,382 0,380"), White,
-            1.2f);
+        var lap = b.Shape(Form.Symmetric("M0,266 H44 L56,284 C84,304 126,314 134,342 C138,366 96,376 54,376 Q24,382 0,380"),
+            White, 1.2f);
         using (b.Inside(lap))
             b.Fade("M-140,330 H140 V384 H-140Z", PaleJade.Thinned(0), PaleJade.Thinned(0.8f));
         b.Stroke("M-122,352 Q-70,372 -14,354 M124,350 Q80,370 30,360 M-96,366 Q-60,376 -30,370 M100,366 Q76,374 50,371", 1.6f,

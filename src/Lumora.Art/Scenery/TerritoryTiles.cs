@@ -38,12 +38,12 @@ internal static class TerritoryTiles
     /// <summary>The seats of other sects by quality, from a stockade to a palace on a floating rock.</summary>
     public static readonly Subject[] Cities =
     [
-        Tile(Mood.Autumn, land =>
+        Tile(Mood.Inkwash, land =>
         {
-            land.Banner(112, 96, 58, Pigment.Slate);
-            land.House(76, 104, 74, Pigment.Straw);
-            land.Fence(22, 103, 68, 126, 20);
-            land.Fence(138, 103, 92, 126, 20);
+            land.Banner(118, 96, 76, Pigment.Slate);
+            land.House(78, 98, 100, Pigment.Slate);
+            for (var x = 22; x < 72; x += 7)
+                land.Brush.Mirrored(() => land.Brush.Limb($"M{x},{93 + x / 2} v-28", Pigment.Timber, 7, 7, 7, 7, 0), 80);
         }),
         Tile(Mood.Spring, land =>
         {

@@ -19,6 +19,9 @@ internal static class ArtRules
         Pictured(Database.SectMonsterData.FindAll(row => row.Type != 0), row => row.ID, row => $"Beast/{row.ID}");
         Pictured(Database.RoleData, row => row.ID, row => $"Role/{row.Photo}");
         Pictured(Database.FriendData, row => row.ID, row => $"Friend/{row.ID}");
+        Pictured(Database.WorldData, row => row.ID, Atlas.Marker);
+        Pictured(Database.WorldData, row => row.ID, Atlas.Landscape);
+        Pictured(Database.WorldData.FindAll(row => row.Type != PlaceType.Dungeon), row => row.ID, Atlas.Streets);
         Pictured(Database.TowerData, row => row.Floor, row => $"Tower/{row.Photo}");
         Pictured(Database.ExploreData, row => row.ID, row => $"Scene/{row.Scene}");
         Pictured(Database.ExploreData.FindAll(row => row.Role != None), row => row.ID, row => $"Role/Explore/{row.Role}");

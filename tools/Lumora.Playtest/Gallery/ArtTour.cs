@@ -25,6 +25,7 @@ public sealed class ArtTour : ITour
         Save(gallery.FileFor("portraits"), 8, 180, families["portraits"]);
         Save(gallery.FileFor("monsters"), 15, 128, families["monsters"]);
         Save(gallery.FileFor("icons"), 12, 96, families["icons"]);
+        Save(gallery.FileFor("backdrops"), 11, 260, families["backdrops"]);
         Save(gallery.FileFor("scenes"), 10, 200, families["scenes"]);
         Save(gallery.FileFor("items"), 20, 96, Framed("Item"));
         Save(gallery.FileFor("artefacts"), 12, 112, Framed("Weapon"));
@@ -36,7 +37,8 @@ public sealed class ArtTour : ITour
     private static string FamilyOf(string path) => path.Split('/')[0] switch
     {
         "Role" or "Friend" or "Boss" or "Hub" => "portraits",
-        "Monster" => "monsters",
+        "Monster" or "Beast" => "monsters",
+        "Backdrop" => "backdrops",
         "Item" or "Weapon" => "framed",
         "Icon" or "ItemBG" or "Nature" or "TalentStar" or "Cover" or "UI" => "icons",
         _ => "scenes",
