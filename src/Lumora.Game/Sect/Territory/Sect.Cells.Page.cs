@@ -20,7 +20,7 @@ public partial class Sect
         if (Describe(cell) is not { } about)
             return;
         (map_inf_page.Title.Text, map_inf_text.Text, map_inf_button.Caption.Text) = about;
-        map_inf_photo.Source = cell.Picture;
+        map_inf_photo.Source = cell.Beast is { } beast ? "Beast/" + beast.ID : cell.Picture;
         giftCard.Visible = cell.Enemy is not null;
         if (cell.Enemy?.Row is { } enemy)
         {
