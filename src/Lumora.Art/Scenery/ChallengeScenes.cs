@@ -32,7 +32,6 @@ internal static class ChallengeScenes
         land.Archway(360, 295, 170, Pigment.Violet);
         land.Formation(360, 720, 290, 200, Palette.Cinnabar.Thinned(0.2f));
         WarRangeScene.Blight(land, 360, 370);
-        WarRangeScene.Camp(land, 360, 1110);
         for (var i = 0; i < 8; i++)
         {
             var (x, y) = (i % 2 == 0 ? land.Any(20, 70) : land.Any(640, 690), 400 + i * 95);
@@ -40,6 +39,7 @@ internal static class ChallengeScenes
             land.At(x, y - 8, 1, () => land.Banner(0, 0, 84, i < 4 ? Pigment.Violet : Palette.Cinnabar), land.Spread(16));
         }
         land.Meadow(330, 1200, 50);
+        WarRangeScene.Camp(land, 360, 1085);
         land.Hall(360, 1240, 170, Pigment.Jade);
         land.Rampart(360, 1300, 780, 66);
     }

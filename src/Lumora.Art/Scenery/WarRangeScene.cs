@@ -81,7 +81,7 @@ internal static class WarRangeScene
         land.Rocks(x - 300, 660, 30);
         land.Banner(x - 300, 652, 84, Pigment.Violet);
         land.Bridge(spot, RiverAt(spot) + 30, 150);
-        land.Trail(Landscape.Through(spot, RiverAt(spot) + 44, (spot + x) / 2 + 30, 1010, x, 1110), 26, 44);
+        land.Swell(spot, 1010, 150, 16, 0.4f);
         land.Pine(x + 310, 990, -110);
         land.Rocks(x - 220, 980, 24);
         Camp(land, x, 1150);

@@ -18,8 +18,6 @@ public sealed class CraftTour : ITour
         gallery.Shot(game, "new-alchemy");
         game.TapThrough("close", "炼器");
         gallery.Shot(game, "new-forge");
-        game.Tap("器灵");
-        gallery.Shot(game, "new-spirit");
     }
 
     private static void AtHome(Gallery gallery)

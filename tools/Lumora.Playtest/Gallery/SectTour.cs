@@ -12,6 +12,7 @@ public sealed class SectTour : ITour
         WalkAsMember(gallery);
         WalkAsNewFounder(gallery);
         WalkAsFounder(gallery);
+        WalkAtTheTop(gallery);
     }
 
     private static void WalkAsMember(Gallery gallery)
@@ -60,6 +61,17 @@ public sealed class SectTour : ITour
         Look(gallery, game, "people", "门人");
         Look(gallery, game, "action-points", "行动力+");
         Look(gallery, game, "ranking", "排行");
+    }
+
+    private static void WalkAtTheTop(Gallery gallery)
+    {
+        using var game = Saves.WithSect(buildingLevel: 59, star: 18);
+        foreach (var (index, slot) in BuildSlot.All.Index())
+            (slot.Building, slot.Seconds) = (SectBuildings.Library + index, 86_000);
+        game.Tap("宗门");
+        game.Wait(2);
+        gallery.Shot(game, "top");
+        Look(gallery, game, "top-storehouse", "仓库");
     }
 
     /// <summary>Goes to a page, saves its picture and closes it.</summary>

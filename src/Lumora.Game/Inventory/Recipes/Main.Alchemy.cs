@@ -63,11 +63,22 @@ public partial class Main
         return false;
     }
 
+    /// <summary>Under a beginner's few recipes lies a word on those to come.</summary>
+    private static Node PillList(Node rows)
+    {
+        const int FewRecipes = 2;
+        var promise = Column(
+            Icon("book", 120).Middle().With(book => book.Opacity = 0.5f),
+            Note("境界提升后，还会得到新的丹方").Font(TextSize.Body).Centered()).Bottom().At(0, 70).Hidden();
+        rows.ChildrenChanged += () => promise.Visible = rows.Children.Count(row => row.Visible) is > 0 and <= FewRecipes;
+        return Overlay(promise, ScrollList(rows, "尚无可炼的丹方")).Fill();
+    }
+
     private void BuildAlchemyPage()
     {
-        pillTabs = [.. pillRows.Select(rows => ScrollList(rows, "尚无可炼的丹方"))];
+        pillTabs = [.. pillRows.Select(PillList)];
         alchemy = new Workshop("炼丹", "Craft/Cauldron",
-            "灵药须在药园养足年份，年份最浅的先入炉。失败不返还材料。境界提升后会得到新的丹方。", LDPageClose,
+            "灵药须在药园养足年份，年份最浅的先入炉。失败不返还材料。材料的数目为拥有/所需。", LDPageClose,
             Row(Tab("突破丹药", pillTabs[BreakthroughPills], LDUplevelPageOpen),
                 Tab("修炼丹药", pillTabs[TrainingPills], LDTrainPageOpen),
                 Tab("疗伤丹药", pillTabs[CurePills], LDCurePageOpen)).Gap(Space.Tight),

@@ -6,7 +6,7 @@ namespace Lumora.Game;
 public partial class Sect
 {
     private PageView map_inf_page = null!;
-    private ImageView map_inf_photo = null!;
+    private ImageView map_inf_photo = null!, cellScene = null!;
     private TextView map_inf_text = null!, map_inf_gift = null!;
     private ButtonView map_inf_button = null!;
     private Node giftCard = null!;
@@ -21,6 +21,7 @@ public partial class Sect
             return;
         (map_inf_page.Title.Text, map_inf_text.Text, map_inf_button.Caption.Text) = about;
         map_inf_photo.Source = cell.Beast is { } beast ? "Beast/" + beast.ID : cell.Picture;
+        cellScene.Source = cell.Type switch { CellType.Mine => "Scene/6", CellType.City => "Scene/0", _ => "Scene/1" };
         giftCard.Visible = cell.Enemy is not null;
         if (cell.Enemy?.Row is { } enemy)
         {
@@ -51,7 +52,7 @@ public partial class Sect
 
     private void BuildCellPage() =>
         map_inf_page = Dialog("领地详情", SectInfPageClose,
-            Vignette("Scene/0", map_inf_photo = Picture().Size(320, 280)),
+            cellScene = Vignette("Scene/0", map_inf_photo = Picture().Size(320, 280)),
             Well(map_inf_text = Label().Centered()),
             map_inf_button = PrimaryButton("战斗", SectInfPageConfirm).Middle(),
             giftCard = Card(Row(Icon("gift", 96), map_inf_gift = Label().Font(22).Grow(), Button("送礼", SectGiftGive))));
