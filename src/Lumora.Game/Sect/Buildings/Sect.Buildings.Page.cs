@@ -42,8 +42,9 @@ public partial class Sect
                 .Gap(2).Grow(),
             Row(
                 uplevel_cost = Label().Font(22).Grow(),
-                Column(uplevel_button = PrimaryButton("升级", SectUplevelButton).Middle(), upgradeMeans = Note().OneLine().Centered())
-                    .Gap(Space.Tight).Wide(310)).Pad(Space.Margin, 0, 0, 0))
+                Column(
+                    uplevel_button = PrimaryButton("升级", SectUplevelButton).Middle(),
+                    upgradeMeans = Note().OneLine().Centered()).Gap(Space.Tight).Wide(310)).Pad(Space.Margin, 0, 0, 0))
             .Gap(8).Wide(Stage.Width - 2 * Space.Margin).Bottom().At(0, Space.Margin).Named("upgrade").Hidden());
     }
 
@@ -63,7 +64,8 @@ public partial class Sect
     private PageView BuildingPage(int building, Action close, string purpose, params IEnumerable<Node> content)
     {
         var banner = Row(BuildingPicture(building).Size(147, 120), Label(purpose).Tint(Palette.SoftInk).Grow());
-        return Page(sectBuilding[building], close, Panel(banner, Divider(), Column(content).Grow()).Grow(), upgradeRooms[building]);
+        return Page(sectBuilding[building], close,
+            Panel(banner, Divider(), Column(content).Grow()).Grow(), upgradeRooms[building]);
     }
 
     /// <summary>What a building makes in an hour, beside the clock's countdown to it.</summary>

@@ -76,7 +76,8 @@ public partial class Sect
 
     private PageView BuildRecruitingOfficePage() => ZM_page = BuildingPage(SectBuildings.RecruitingOffice, ZMPageClose,
         "广开山门，招收弟子。每日可招募六次，后三次另需极品灵石。",
-        Row(Scenery("Scene/5").Clipped().Grow(), Well(ZM_inf = Label().OneLine().Centered()).Centered().Wide(350).FillHeight()).Grow(),
+        Row(Scenery("Scene/5").Clipped().Grow(),
+            Well(ZM_inf = Label().OneLine().Centered()).Centered().Wide(350).FillHeight()).Grow(),
         ZM_result = Label().Tint(Palette.Jade).OneLine().Centered().Tall(34),
         Row(ZM_cost = Label().OneLine().Grow(), Button("招募", ZMConfirm)));
 }

@@ -12,7 +12,7 @@ public sealed class SectMapDataShow
     private static readonly Vector2 PhotoSize = new(204, 178);
 
     /// <summary>Brings the small print of a city's plate up to the size of the page's other texts.</summary>
-    private const float PlateScale = 1.4f;
+    private const float PlateScale = 1.45f;
 
     private const int FogShapes = 6;
 
@@ -70,8 +70,8 @@ public sealed class SectMapDataShow
         if (cell.Enemy is { } enemy)
         {
             return Plate(
-                PlateLine(enemy.Row.Name, 15).Tint(Palette.PaleGold).Bold(),
-                PlateLine($"友好{enemy.Friendship} 盾{enemy.Shield}%", 15));
+                PlateLine(enemy.Row.Name, 14).Tint(Palette.PaleGold).Bold(),
+                PlateLine($"友好{enemy.Friendship} 盾{enemy.Shield}%", 14));
         }
         if (cell.Beast is { } beast)
             return Tag(Label(beast.Name).Font(TextSize.Small)).On(new BoxStyle(Palette.Cinnabar, 10)).At(0, -26);
