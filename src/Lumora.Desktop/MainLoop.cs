@@ -42,12 +42,18 @@ internal sealed unsafe class MainLoop(Stage stage, GameWindow window, Speaker? s
 
     private int MillisecondsUntil(TimeSpan time) => Math.Max(0, (int)Math.Ceiling((time - clock.Elapsed).TotalMilliseconds));
 
-    /// <summary>Runs the next frame early, before a second press can come; only the next, or clicks would hurry time.</summary>
+    /// <summary>
+    /// Runs frames before a second press can come: two, so that a fixed step is among them and the press's wait overlay is
+    /// up. Each is at most one frame early, or clicks would hurry time.
+    /// </summary>
     private void ServePress()
     {
-        Thread.Sleep(MillisecondsUntil(nextFrame - FrameLength));
-        stage.RunFrame();
-        nextFrame += FrameLength;
+        for (var frame = 0; frame < 2; frame++)
+        {
+            Thread.Sleep(MillisecondsUntil(nextFrame - FrameLength));
+            stage.RunFrame();
+            nextFrame += FrameLength;
+        }
     }
 
     private void RunDueFrames()

@@ -21,9 +21,10 @@ public sealed class PointerTests : StageTest
     }
 
     [Fact]
-    public void A_button_can_take_presses_only_within_a_shape()
+    public void A_picture_can_take_presses_only_where_it_has_paint()
     {
-        Stage.Root.Add(Button("disc").Size(200)).HitShape = point => point.Length() < 100;
+        var picture = new ImageView { Source = "disc" }.Fill();
+        Stage.Root.Add(Button("disc", picture).Size(300, 200)).HitShape = new PaintMask(picture).Covers;
         Tap(90, 90);
         Assert.Empty(presses);
         Tap(60, -60);

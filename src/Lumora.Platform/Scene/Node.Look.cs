@@ -56,6 +56,9 @@ public partial class Node
     public Vector2 FromCanvas(Vector2 point) =>
         Matrix3x2.Invert(LocalToCanvas(), out var inverse) ? Vector2.Transform(point, inverse) : point;
 
+    /// <summary>Whether a point of the canvas lies within this node's rectangle.</summary>
+    public bool Contains(Vector2 point) => Vector2.LessThanOrEqualAll(Vector2.Abs(FromCanvas(point)), ActualSize / 2);
+
     /// <summary>Draws around the origin with y pointing down, as Skia has it.</summary>
     internal virtual void Draw(SKCanvas canvas, Pen pen) { }
 

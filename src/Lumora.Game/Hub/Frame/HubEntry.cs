@@ -28,9 +28,16 @@ public sealed class HubEntry
         return entry;
     }
 
-    internal static HubEntry InScene(string picture, string caption, float side = 220) => new(dot => Column(
-        Overlay(Picture(picture), dot).Size(side).Middle(),
-        Tag(Heading(caption)).Pad(28, 4).Middle()).Gap(-Space.Gap));
+    internal static HubEntry InScene(string picture, string caption, float side = 220)
+    {
+        var (figure, tag) = (Picture(picture), Tag(Heading(caption)).Pad(28, 4).Middle());
+        var entry = new HubEntry(dot => Column(Overlay(figure, dot).Size(side).Middle(), tag).Gap(-Space.Gap));
+        // The figures stand close, and their empty corners overlap.
+        var paint = new PaintMask(figure);
+        bool IsOnFigureOrName(Vector2 point) => tag.Contains(point) || paint.Covers(point);
+        entry.Button.HitShape = local => IsOnFigureOrName(entry.Button.ToCanvas(local));
+        return entry;
+    }
 
     internal static HubEntry CraftSlot(int row)
     {
