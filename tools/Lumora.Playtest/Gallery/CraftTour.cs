@@ -51,7 +51,9 @@ public sealed class CraftTour : ITour
 
         game.TapThrough("宗门", "炼丹", "修炼丹药");
         gallery.Shot(game, "sect-alchemy");
-        game.TapThrough("close", "炼器", "强化", "选择法器", Main.StorageRowKey(source), "选择");
+        game.TapThrough("close", "炼器");
+        gallery.Shot(game, "sect-forge");
+        game.TapThrough("强化", "选择法器", Main.StorageRowKey(source), "选择");
         gallery.Shot(game, "strengthen");
         game.TapThrough("器灵", "选择法器", Main.StorageRowKey(source), "选择", "soul/1", "炼化器灵");
         game.Wait(5.1);

@@ -6,6 +6,21 @@ public sealed class StorehouseTour : ITour
 {
     public void Walk(Gallery gallery)
     {
+        WalkAsNewcomer(gallery);
+        WalkWellStocked(gallery);
+    }
+
+    private static void WalkAsNewcomer(Gallery gallery)
+    {
+        using var game = HeadlessGame.NewPlayer();
+        game.Tap("储物");
+        gallery.Shot(game, "new");
+        game.TapThrough("法器", Main.StorageRowKey(gameItem.First(entry => entry.Type == ItemType.Artefact)));
+        gallery.Shot(game, "new-artefact");
+    }
+
+    private static void WalkWellStocked(Gallery gallery)
+    {
         using var game = Saves.AtRealm(7);
         game.TapThrough("储物", "杂物");
         gallery.Shot(game, "sparse");

@@ -2,7 +2,7 @@ namespace Lumora.Game;
 
 public partial class StorageInformationShow
 {
-    private const float PortraitSide = 164, ArtefactCardsHeight = 440, SectGearCardsHeight = 300;
+    private const float PortraitSide = 164, TallCardsHeight = 440, LowCardsHeight = 300;
 
     private Node item_page = null!, weapon_page = null!, gearCards = null!, sectGearCost = null!;
     private ImageView item_photo = null!, item_quality = null!;
@@ -30,7 +30,7 @@ public partial class StorageInformationShow
                 itemHolding = Label()).Grow()).Gap(24),
         Well(item_information = Label()).With(well => well.MinHeight = 96),
         Row(item_choose = PrimaryButton("选择", StorageInformationChoose),
-            item_reslove = Button("分解", StorageInformationReslove).Wide(200),
+            item_reslove = QuietButton("分解", StorageInformationReslove).Wide(200),
             item_abandon = QuietButton("丢弃", StorageInformationAbandon).Wide(200)).Centered()).Gap(20);
 
     private StackView GearLayout() => Column(
@@ -43,7 +43,7 @@ public partial class StorageInformationShow
             LockControls()).Gap(20),
         gearCards = Row(
             Well(propertyScroll = Scroll(weapon_information = Label())).Grow().FillHeight(), GearUse().Grow().FillHeight()),
-        Row(weapon_reslove = Button("分解", StorageInformationReslove).Wide(170),
+        Row(weapon_reslove = QuietButton("分解", StorageInformationReslove).Wide(170),
             weapon_disboard = Button("卸下", StorageInformationDisboard).Wide(170),
             weapon_strong = Button("强化", StorageInformationSectStrong).Wide(170),
             weapon_choose = PrimaryButton("选择", StorageInformationChoose),

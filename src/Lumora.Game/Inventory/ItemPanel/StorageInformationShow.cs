@@ -73,7 +73,7 @@ public partial class StorageInformationShow : Component
         weapon_quality.Source = Pictures.Quality(Entry.Quality);
         weapon_nature.Visible = isArtefact;
         sectGearCost.Visible = !isArtefact;
-        gearCards.Height = isArtefact ? ArtefactCardsHeight : SectGearCardsHeight;
+        gearCards.Height = Entry is { Level: 0, Skill: 0 } ? LowCardsHeight : TallCardsHeight;
         if (!isArtefact)
             weapon_strong_material.Text = SectStrongCostText();
         OfferGearActions(isArtefact);
