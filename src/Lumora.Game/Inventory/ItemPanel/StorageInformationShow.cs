@@ -73,13 +73,13 @@ public partial class StorageInformationShow : Component
         weapon_quality.Source = Pictures.Quality(Entry.Quality);
         weapon_nature.Visible = isArtefact;
         sectGearCost.Visible = !isArtefact;
-        gearCards.Height = Entry is { Level: 0, Skill: 0 } ? LowCardsHeight : TallCardsHeight;
         if (!isArtefact)
             weapon_strong_material.Text = SectStrongCostText();
         OfferGearActions(isArtefact);
         DrawLock();
         WeaponPropertyShow();
         SkillInformationShow();
+        gearCards.Height = skill_information.Visible || Entry.Level > 0 ? TallCardsHeight : LowCardsHeight;
         item_page.Hide();
         weapon_page.Show();
     }
