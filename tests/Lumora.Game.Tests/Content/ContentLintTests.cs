@@ -20,6 +20,7 @@ public sealed class ContentLintTests : IDisposable
         new("Weapon", 1000001, "Property1", "ATK", "Weapon [1000001]", "formation with ES_HP"),
         new("Weapon", 10001, "Nature", 1, "Weapon [*]", "(1, 0, 0)"),
         new("WeaponStrong", 303001, "Property", "PF", "WeaponStrong [*]", "weaponStrongPropertyIndex"),
+        new("Buff", 3001, "ID", 3002, "Buff [3001]", "is missing"),
         new("Monster", 200101, "DEF", 0, "Monster [200101]", "DEF is 0"),
         new("Role", 1, "Grow_PF", 3000, "MonsterGroup [", "out of step"),
         new("MonsterGroup", 300201, "Type", 0, "Explore [1036]", "would pay as a stage"),

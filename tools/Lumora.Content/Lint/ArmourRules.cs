@@ -16,7 +16,7 @@ internal static class ArmourRules
     {
         if (FindRole(RoleIds.Protagonist) is not { } hero)
             return;
-        report.Each(MonsterGroupData.Where(row => row.Type == MainLineGroup), row => row.ID, (row, it) =>
+        report.Each(MonsterGroupData.Where(row => row.Type == StageKind.Main), row => row.ID, (row, it) =>
         {
             if (FindMonster(row.Monster) is { } monster && CityRules.ChapterCity(row.Mainline) is { } city)
                 CheckFight(hero, monster, row, ShieldDefence(city), it);

@@ -1,12 +1,11 @@
 using Lumora.Art;
+using static Lumora.Content.Known;
 
 namespace Lumora.Content;
 
 /// <summary>Whatever the tables name has its picture, effect or sound.</summary>
 internal static class ArtRules
 {
-    private const string None = "null";
-
     public static void Check(Report report, ArtLibrary art)
     {
         void Pictured<T>(List<T> rows, Func<T, int> key, Func<T, string> path) =>

@@ -6,11 +6,9 @@ namespace Lumora.Content;
 /// <summary>Fights: Skill, Buff, Monster, MonsterGroup, Tower.</summary>
 internal static class BattleRules
 {
-    private const int BuffResult = 4;
     private const int RarestWeight = 30;
     private const int TreasureGuardian = 300102;
     private static readonly int[] NamedSkills = [10011, 10013, 10021, 10023, 10032, 10033];
-    private static readonly int[] NamedBuffs = [1001, 2001, 4001, 5001, 5002, 6001, 6002];
     private static readonly int[] AbyssMonsters = [200101, 101502];
     private static readonly int[] EventGroups = [200201, 300101, TreasureGuardian, .. spiritID];
 
@@ -19,8 +17,8 @@ internal static class BattleRules
         report.Needs(FindSkill, NamedSkills);
         report.EachUnique(SkillData, row => row.ID, CheckSkill);
         report.Table(nameof(Skill)).That(SkillData.Any(row => row.PR is >= 1 and <= RarestWeight), "the rare pool is empty");
-        report.Needs(FindBuff, NamedBuffs);
-        report.EachUnique(BuffData, row => row.ID, (row, it) => it.InRange(row.Type, 0, 2));
+        report.Needs(FindBuff, ConstantsOf(typeof(BuffIds)));
+        report.EachUnique(BuffData, row => row.ID, (row, it) => it.InRange(row.Type, BuffType.WholeBattle, BuffType.Counted));
         report.Needs(FindMonster, AbyssMonsters);
         report.EachUnique(MonsterData, row => row.ID, CheckMonster);
         report.Needs(FindGroup, EventGroups);
@@ -34,21 +32,21 @@ internal static class BattleRules
     public static void CheckOffMainLine(int group, RowCheck it)
     {
         if (it.Refers(group, FindGroup) is { } head)
-            it.That(head.Type != MainLineGroup, $"group {group} has Type 0 and would pay as a stage");
+            it.That(head.Type != StageKind.Main, $"group {group} has Type 0 and would pay as a stage");
     }
 
     private static void CheckSkill(Skill row, RowCheck it)
     {
         it.AtLeast(row.PR, 0);
-        it.InRange(row.Target1, 0, 4);
-        it.InRange(row.Target2, 0, 4);
-        it.InRange(row.Result1, 1, 5);
-        it.InRange(row.Result2, 0, 5);
+        it.InRange(row.Target1, SkillTarget.Opponent, SkillTarget.Caster);
+        it.InRange(row.Target2, SkillTarget.Opponent, SkillTarget.Caster);
+        it.InRange(row.Result1, SkillResult.Hit, SkillResult.AttributeGain);
+        it.InRange(row.Result2, 0, SkillResult.AttributeGain);
         it.Percent(row.Result1_PR);
         it.Percent(row.Result2_PR);
-        if (row.Result1 == BuffResult)
+        if (row.Result1 == SkillResult.Buff)
             it.Refers(row.Result1_Buff, FindBuff);
-        if (row.Result2 == BuffResult)
+        if (row.Result2 == SkillResult.Buff)
             it.Refers(row.Result2_Buff, FindBuff);
     }
 
@@ -69,7 +67,7 @@ internal static class BattleRules
         it.InRange(GroupRows(row.ID).Count, 1, row.ID == TreasureGuardian ? 1 : TeamSize, "the number of rows");
         if (EventGroups.Contains(row.ID))
             CheckOffMainLine(row.ID, it);
-        if (row.Type != MainLineGroup)
+        if (row.Type != StageKind.Main)
             return;
         CheckDrops(row, it);
         if (it.Numbers(row.Material_Fall, 2) is [_, var materialChance, ..])
@@ -89,7 +87,7 @@ internal static class BattleRules
         it.That(it.Numbers(row.Reward_PR, ids.Length).All(chance => chance is >= 0 and <= 100), "Reward_PR is not a percentage");
         foreach (var (drop, amountOrQuality) in ids.Zip(it.Numbers(row.Reward_Num_Quality, ids.Length)))
         {
-            if (row.Reward_Type == 0)
+            if (row.Reward_Type == DropKind.Items)
                 SupplyRules.CheckStackable(drop, it);
             else if (it.Indexes(amountOrQuality, weaponQualityName) && drop != 0)
                 it.Refers(drop, FindWeapon);
@@ -99,7 +97,6 @@ internal static class BattleRules
     private static void CheckFloor(Tower row, RowCheck it)
     {
         CheckOffMainLine(row.Monster_Group, it);
-        it.InRange(row.Photo, 0, 4);
         it.AtLeast(row.Monster_Level, 1);
         if (it.Positives(row.Reward_Material, 2) is [var material, ..])
             SupplyRules.CheckStackable(material, it);

@@ -7,9 +7,8 @@ namespace Lumora.Content;
 internal static class CityRules
 {
     private const int Chapters = 20;
-    private const int DungeonType = 2;
     private const int CrossingRealm = 10;
-    private static readonly int[] NamedCities = [100, 1100, 1200];
+    private static readonly int[] NamedCities = [100, Atlas.HumanGate, Atlas.SpiritGate];
 
     public static void Check(Report report)
     {
@@ -25,11 +24,12 @@ internal static class CityRules
         });
     }
 
-    public static Database.World? ChapterCity(int chapter) => WorldData.Find(row => row.MainLine == 1 && row.Number == chapter);
+    public static Database.World? ChapterCity(int chapter) =>
+        WorldData.Find(row => row.MainLine == PlaceStages.Chapter && row.Number == chapter);
 
     private static void CheckPlace(Database.World row, RowCheck it)
     {
-        it.InRange(row.Type, 0, DungeonType);
+        it.InRange(row.Type, PlaceType.Town, PlaceType.Dungeon);
         it.InRange(row.Number, 1, Chapters);
         // The first run and the crossing put the player in these cities without asking for the realm.
         it.InRange(row.Limit_star, 0, NamedCities.Contains(row.ID) ? CrossingRealm : starName.GetLength(0) - 1);
@@ -43,32 +43,32 @@ internal static class CityRules
             it.That(MarketRules.Stock(row).Any(), "the Market band holds no goods");
         foreach (var sect in NumbersIn(row.Sect))
         {
-            it.AtLeast(sect, SectRules.OwnSect + 1);
+            it.AtLeast(sect, GameSect.OwnSect + 1);
             it.Refers(sect, FindSect);
         }
-        if (row.Type == DungeonType)
+        if (row.Type == PlaceType.Dungeon)
             CheckDungeon(row, it);
-        else if (row.MainLine == 1)
+        else if (row.MainLine == PlaceStages.Chapter)
             CheckChapter(row.Number, it);
     }
 
     private static void CheckChapter(int chapter, RowCheck it)
     {
-        var stages = GroupHeads.Where(group => group.Type == MainLineGroup && group.Mainline == chapter)
+        var stages = GroupHeads.Where(group => group.Type == StageKind.Main && group.Mainline == chapter)
             .Select(group => group.Order);
         it.That(stages.SequenceEqual(Span(1, StagesPerChapter)), $"chapter {chapter} does not list stages 1 to 20 in order");
         // The stage page describes the first row with the chapter's number, whatever its Type.
         if (MonsterGroupData.Find(group => group.Mainline == chapter) is not { } described)
             return;
-        it.That(described.Type == MainLineGroup, $"group {described.ID} stands before the stages of chapter {chapter}");
+        it.That(described.Type == StageKind.Main, $"group {described.ID} stands before the stages of chapter {chapter}");
         if (it.Numbers(described.Reward_Num_Quality, 1) is [var dropQuality, ..])
             it.Indexes(dropQuality, weaponQualityName);
     }
 
     private static void CheckDungeon(Database.World row, RowCheck it)
     {
-        it.That(row.MainLine == 2, "a dungeon needs MainLine 2");
-        var stages = MonsterGroupData.FindAll(group => group.Type == SideLineGroup && group.Mainline == row.SecLine);
+        it.That(row.MainLine == PlaceStages.SideLine, "a dungeon needs MainLine 2");
+        var stages = MonsterGroupData.FindAll(group => group.Type == StageKind.Side && group.Mainline == row.SecLine);
         var promised = MonsterGroupData.Find(group => group.Mainline == row.SecLine && group.Secline_End == 1);
         if (promised == null || !stages.Exists(stage => stage.ID == promised.ID))
         {
@@ -76,7 +76,7 @@ internal static class CityRules
             return;
         }
         var paid = FindGroup(promised.ID)!;
-        it.That(paid.Type == MainLineGroup, $"group {paid.ID} pays nothing, because its first row is not Type 0");
+        it.That(paid.Type == StageKind.Main, $"group {paid.ID} pays nothing, because its first row is not Type 0");
         it.That(paid.Mainline is < 1 or > Chapters || paid.Order is < 1 or > StagesPerChapter,
             $"group {paid.ID} counts as a stage");
         it.That((paid.Reward_Type, paid.Reward_ID, paid.Reward_Num_Quality)

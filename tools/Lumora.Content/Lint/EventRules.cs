@@ -7,19 +7,11 @@ namespace Lumora.Content;
 /// <summary>Exploration events: Explore.</summary>
 internal static class EventRules
 {
-    private static readonly int[] SpecialEvents =
-    [
-        1003, 1007, 1008, 1009, 1010, 1011, 1012, 1014, 1015, 1018, 1019,
-        1020, 1021, 1022, 1027, 1028, 1030, 1031, 1033, 1034, 1035,
-    ];
+    /// <summary>The one special event whose point is that nothing happens.</summary>
+    private const int EmptyCasket = 1031;
 
+    private static readonly int[] SpecialEvents = [.. ConstantsOf(typeof(EventIds)).Except([EventIds.LostChild]), EmptyCasket];
     private static readonly int[] SpecialFightsAtAmount = [EventIds.EggNest, EventIds.Ambush];
-
-    private static readonly string[] Portraits =
-    [
-        None, "elder", "fairy", "merchant", "swordsman", "monk", "child", "demoness", "bandit", "beggar", "scholar", "alchemist",
-        "fisherman", "ghost", "foxgirl",
-    ];
 
     public static void Check(Report report)
     {
@@ -34,10 +26,8 @@ internal static class EventRules
 
     private static void CheckEvent(Explore row, RowCheck it)
     {
-        it.InRange(row.Kind_limit, 0, 2);
+        it.InRange(row.Kind_limit, Leaning.Neutral, Leaning.Evil);
         it.InRange(row.Luck_limit, 0, 99);
-        it.InRange(row.Scene, 0, 7);
-        it.OneOf(row.Role, Portraits);
         // The draw gives the last candidate one chance less than its weight, and any event may be the last candidate.
         if (row.Type == 0)
             it.AtLeast(row.PR, 2);
@@ -138,7 +128,7 @@ internal static class EventRules
     {
         if (reward is not [var rewardKind and not 0, var item, ..])
             return;
-        it.InRange(rewardKind, 1, 9);
+        it.InRange(rewardKind, EventRewardKind.Gold, EventRewardKind.ElementMaterial);
         it.That(result == Reward, "a reward stands under a choice that does not pay it");
         if (rewardKind == EventRewardKind.Item)
             SupplyRules.CheckStackable(item, it);

@@ -6,10 +6,8 @@ namespace Lumora.Content;
 /// <summary>What the storehouse holds and how it is made: Item, Weapon, Smithy, WeaponStrong.</summary>
 internal static class ItemRules
 {
-    private const int FirstCraftManual = 101001;
     private const int FirstSoul = 400601;
     private const int LastSoul = 400609;
-    private const int FoundingFormation = 1000001;
     private const int ForgingSlots = 22;
     private static readonly int[] StarterGoods = [100001, 400401];
     private static readonly int[] StarterArtefacts = [10001, 10002];
@@ -17,11 +15,11 @@ internal static class ItemRules
     public static void Check(Report report)
     {
         report.Needs(FindItem, [.. StarterGoods, .. RealmItems, .. Materials, .. Span(201001, 201008), .. spiritEggItemID]);
-        report.Needs(FindItem, [ItemIds.SweepToken, ItemIds.LureGrass, .. Span(FirstSoul, LastSoul), .. Span(1, ForgingSlots)]);
-        report.Needs(FindItem, [ItemIds.TrialPill]);
+        report.Needs(FindItem, [ItemIds.SweepToken, ItemIds.LureGrass, ItemIds.TrialPill]);
+        report.Needs(FindItem, [.. Span(FirstSoul, LastSoul), .. Span(1, ForgingSlots)]);
         report.EachUnique(ItemData, row => row.ID, CheckItem);
         CheckManuals(report);
-        report.Needs(FindWeapon, [.. StarterArtefacts, FoundingFormation]);
+        report.Needs(FindWeapon, [.. StarterArtefacts, ItemIds.FirstFormation]);
         report.EachUnique(WeaponData, row => row.ID, CheckWeapon);
         CheckWeaponPools(report.Table(nameof(Weapon)));
         report.EachUnique(SmithyData, row => row.ID, CheckRecipe);
@@ -58,8 +56,8 @@ internal static class ItemRules
     {
         foreach (var (slot, craft) in Column(skillName, 0).Index())
         {
-            report.Row(nameof(Item), FirstCraftManual + slot).That(
-                FindItem(FirstCraftManual + slot) is { Quality: 0 } manual && manual.Skill_Nature == craft,
+            report.Row(nameof(Item), ItemIds.FirstCraftManual + slot).That(
+                FindItem(ItemIds.FirstCraftManual + slot) is { Quality: 0 } manual && manual.Skill_Nature == craft,
                 $"must be the first-grade manual of {craft}");
         }
         foreach (var code in Column(natureName, 0).Concat(Column(skillName, 0)))
@@ -85,7 +83,7 @@ internal static class ItemRules
         if (row.Type == WeaponType.Attack)
             it.AtLeast(row.CD, 1);
         string[] properties = [row.Property1, row.Property2];
-        if (row.Type == WeaponType.Formation || row.ID == FoundingFormation)
+        if (row.Type == WeaponType.Formation || row.ID == ItemIds.FirstFormation)
             it.That(row.Type == WeaponType.Formation && properties.Contains("ES_HP"), "must be a formation with ES_HP");
         if (properties.Contains("ES_HP"))
             it.That(properties.Contains("ES_DEF"), "gives a shield without ES_DEF");
@@ -111,14 +109,14 @@ internal static class ItemRules
     private static void CheckRecipe(Smithy row, RowCheck it)
     {
         it.Refers(row.ID, FindItem);
-        it.InRange(row.Type, 0, 1);
-        it.InRange(row.Show, 0, 2);
+        it.InRange(row.Type, RecipeType.Alchemy, RecipeType.Forging);
+        it.InRange(row.Show, RecipeListing.Always, RecipeListing.ByBlueprint);
         it.InRange(row.Limit, 0, kungQualityName.Length * LayersPerRealm - 1);
         it.InRange(row.PR, 1, 100);
         it.AtLeast(row.Num1, 1);
         if (it.Refers(row.Material1, FindItem) is { } material)
             it.That((material.Med != 0) == (row.Year > 0), "Year must be above 0 for a herb and 0 for anything else");
-        if (row.Type == AlchemyRecipe)
+        if (row.Type == RecipeType.Alchemy)
         {
             it.InRange(row.Type2, 0, 2);
             it.Indexes(row.Stove, LDstoveQualityName);

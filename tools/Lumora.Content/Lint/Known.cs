@@ -10,9 +10,6 @@ internal static class Known
     public const string None = "null";
 
     public const int TeamSize = 5;
-    public const int MainLineGroup = 0;
-    public const int SideLineGroup = 1;
-    public const int AlchemyRecipe = 0;
 
     public static int TopQuality => weaponQualityName.Length - 1;
 
@@ -29,6 +26,9 @@ internal static class Known
 
     /// <summary>The first row of each monster group, which speaks for the group.</summary>
     public static IEnumerable<MonsterGroup> GroupHeads => MonsterGroupData.DistinctBy(row => row.ID);
+
+    /// <summary>Every id of a class such as <see cref="BuffIds"/>, so that one added to it is demanded of the tables too.</summary>
+    public static IEnumerable<int> ConstantsOf(Type ids) => ids.GetFields().Select(field => (int)field.GetRawConstantValue()!);
 
     public static IEnumerable<int> Span(int first, int last) => Enumerable.Range(first, Math.Max(0, last - first + 1));
 

@@ -7,7 +7,6 @@ namespace Lumora.Content;
 internal static class MarketRules
 {
     private const int LastArtefactLot = 99;
-    private const int BlueprintRecipe = 2;
     private const int SectQueueSlots = 3;
 
     public static void Check(Report report)
@@ -38,7 +37,7 @@ internal static class MarketRules
         ("Garden_Space", 0, gardenSpaceSum.Length - 1),
         ("LD_Stove", 1, LDstoveQualityName.Length - 1),
         ("LQ_Stove", 1, LQstoveQualityName.Length - 1),
-        ("LQ_Paper", 1, SmithyData.Select(row => row.Show == BlueprintRecipe ? row.Show_para : 1).DefaultIfEmpty().Max()),
+        ("LQ_Paper", 1, SmithyData.Max(row => row.Show == RecipeListing.ByBlueprint ? row.Show_para : (int?)null) ?? 1),
         ("Gold_Buff", 0, goldBuff.Length - 1),
         ("Sect_Explore", 1, SectQueueSlots),
         ("Sect_Build", 1, SectQueueSlots),

@@ -12,7 +12,7 @@ internal static class RoleRules
 
     public static void Check(Report report)
     {
-        report.Needs(FindRole, [RoleIds.Protagonist, .. Span(1001, 1004), .. spiritID, 3001]);
+        report.Needs(FindRole, [RoleIds.Protagonist, .. Span(1001, 1004), .. spiritID, RoleIds.Puppet]);
         report.EachUnique(RoleData, row => row.ID, CheckRole);
         report.Each(TalentData, row => row.Proprety, CheckTalent);
         report.Table(nameof(Talent)).That(TalentData.Count > 0, "has no rows");

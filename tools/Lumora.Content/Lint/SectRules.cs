@@ -6,16 +6,14 @@ namespace Lumora.Content;
 /// <summary>Life in a sect: Sect, SectJob, SectTask, SectBuilding.</summary>
 internal static class SectRules
 {
-    public const int OwnSect = 1;
-    private const int FounderJob = 5;
     private const int TopLevel = 59;
     private const int RecruitBands = 4;
 
     public static void Check(Report report)
     {
-        report.Needs(FindSect, [OwnSect]);
+        report.Needs(FindSect, [GameSect.OwnSect]);
         report.EachUnique(SectData, row => row.ID, CheckSect);
-        report.Needs(FindSectJob, Span(0, FounderJob));
+        report.Needs(FindSectJob, Span(0, GameSect.FounderJob));
         report.EachUnique(SectJobData, row => row.ID, (row, it) =>
         {
             it.Indexes(row.Star, starName);
@@ -34,7 +32,8 @@ internal static class SectRules
 
     private static void CheckSect(Database.Sect row, RowCheck it)
     {
-        it.That(row.ID == OwnSect || WorldData.Any(city => NumbersIn(city.Sect).Contains(row.ID)), "no city offers this sect");
+        it.That(row.ID == GameSect.OwnSect || WorldData.Any(city => NumbersIn(city.Sect).Contains(row.ID)),
+            "no city offers this sect");
         it.Indexes(row.Quality, sectQuality);
         it.Indexes(row.LD, LDstoveQualityName);
         it.Indexes(row.LQ, LQstoveQualityName);

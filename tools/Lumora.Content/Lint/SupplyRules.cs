@@ -10,7 +10,7 @@ internal static class SupplyRules
     {
         var supplied = Found().ToHashSet();
         supplied.UnionWith([.. ItemData.Where(row => supplied.Contains(row.ID)).Select(row => row.Seed)]);
-        var brewable = SmithyData.FindAll(row => row.Type == AlchemyRecipe && supplied.Contains(row.Material1));
+        var brewable = SmithyData.FindAll(row => row.Type == RecipeType.Alchemy && supplied.Contains(row.Material1));
         supplied.UnionWith(brewable.Select(row => row.ID));
         foreach (var id in Needed().Except(supplied))
             report.Row(nameof(Item), id).That(false, "is needed, and nothing yields it");
@@ -40,7 +40,8 @@ internal static class SupplyRules
         .. WorldData.SelectMany(city => MarketRules.Stock(city).Concat(MarketRules.MerchantGoods(city))).Select(row => row.ID),
         .. MarketData.Where(row => row.Type == MarketType.Valuable).Select(row => row.ID),
         .. RandomItemData.Where(row => row.Auction == 1 && row.PR > 0).Select(row => row.ID),
-        .. GroupHeads.Where(row => row.Type == MainLineGroup && row.Reward_Type == 0).SelectMany(row => NumbersIn(row.Reward_ID)),
+        .. GroupHeads.Where(row => row.Type == StageKind.Main && row.Reward_Type == DropKind.Items)
+            .SelectMany(row => NumbersIn(row.Reward_ID)),
         .. TowerData.SelectMany(row => NumbersIn(row.Reward_Material).Take(1)),
         .. SectData.SelectMany(row => NumbersIn(row.Prefer)),
         .. SectJobData.Select(row => row.Daily_Seed_ID),

@@ -5,7 +5,7 @@ namespace Lumora.Content;
 /// <summary>The main line: chapter n is fought through realm n - 1, two stages to a layer.</summary>
 public static class Chapters
 {
-    private const int Stages = 20;
+    private const int Stages = Database.StagesPerChapter;
     private const int StagesPerElite = 5;
 
     public static readonly Garrison[] Garrisons =
@@ -54,7 +54,7 @@ public static class Chapters
         var chance = Curves.ArtefactDropChance(row.Mainline);
         row.Exp = Tidy(Curves.StageTrainingTicks * CultivationTables.Gain(step));
         row.Gold = Curves.StageGold(row.Mainline);
-        row.Reward_Type = GroupRows.ArtefactReward;
+        row.Reward_Type = DropKind.Artefacts;
         row.Reward_ID = TableFile.List(2, kind => WeaponTable.ArtefactId(quality, element, WeaponType.Attack + kind));
         row.Reward_Num_Quality = TableFile.List(quality, quality);
         row.Reward_PR = TableFile.List(chance, chance);

@@ -52,7 +52,7 @@ public static class Dungeons
     private static void AddPrize(Database.MonsterGroup row, int dungeon)
     {
         var (realm, items, amount) = Plans[dungeon];
-        row.Reward_Type = GroupRows.ItemReward;
+        row.Reward_Type = DropKind.Items;
         row.Reward_ID = TableFile.List([.. items, FirstSeed + Steps.Tier(Curves.PillRealm, realm)]);
         row.Reward_Num_Quality = TableFile.List([.. items.Select(_ => amount), 1]);
         row.Reward_PR = TableFile.List(items.Length + 1, _ => 100);

@@ -4,14 +4,11 @@ namespace Lumora.Content;
 public static class GroupRows
 {
     /// <summary>A won fight pays only when its group's first row has this type.</summary>
-    public const int Paying = 0;
+    public const int Paying = StageKind.Main;
 
     /// <summary>A dungeon's page lists one stage for each row of this type.</summary>
-    public const int DungeonStage = 1;
+    public const int DungeonStage = StageKind.Side;
     public const int Unlisted = 2;
-
-    public const int ItemReward = 0;
-    public const int ArtefactReward = 1;
 
     /// <summary>One row for each monster, unlisted and without rewards.</summary>
     public static Database.MonsterGroup[] Of(int id, Foe[] lineup, int level, string story) =>

@@ -58,8 +58,8 @@ public static class TowerTable
     {
         if (EggFloors.TryGetValue(floor, out var quality))
             return TableFile.List(Database.spiritEggItemID[quality], 1);
-        var pill = Database.starName[Steps.Realm(StepOf(floor)), 1 + floor / FloorsPerBlock % 2];
-        return $"{pill}|{WardenPills}";
+        var pill = floor / FloorsPerBlock % 2 == 0 ? RealmGood.BreakthroughPill : RealmGood.ExperiencePill;
+        return TableFile.List(Database.RealmItem(Steps.Realm(StepOf(floor)), pill), WardenPills);
     }
 
     private static string Materials(int floor)

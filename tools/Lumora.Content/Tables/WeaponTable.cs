@@ -7,7 +7,6 @@ public static class WeaponTable
 {
     public const int Elements = 6;
     private const int FirstArtefact = 10001;
-    private const int FirstSectGear = 1000001;
     private const int SectGearKinds = 3;
 
     /// <summary>The realms at which a role's first, second and third artefact slots open.</summary>
@@ -51,7 +50,7 @@ public static class WeaponTable
     {
         var (grade, kind) = Math.DivRem(index, SectGearKinds);
         var scale = Math.Pow(Curves.SectGearGrowthPerGrade, grade);
-        var row = Row(FirstSectGear + grade * 100 + kind, piece, WeaponType.Formation + kind, grade);
+        var row = Row(ItemIds.FirstFormation + grade * 100 + kind, piece, WeaponType.Formation + kind, grade);
         row.Star_Limit = grade;
         return row.Type == WeaponType.Formation
             ? WithRolls(row, ("ES_HP", Curves.SectGearShield * scale), ("ES_DEF", Curves.SectGearShieldDefence * scale))

@@ -1,6 +1,6 @@
 namespace Lumora.Game;
 
-// What the rules ask to have shown.
+// Effects, sounds and flying figures, as the engine calls for them.
 public partial class Battle
 {
     private const string NoEffect = "null";

@@ -1,17 +1,13 @@
 namespace Lumora.Game;
 
-/// <summary>The rows of GameRes.Skill and Database.skillName.</summary>
+/// <summary>The rows of GameRes.Skill and Database.skillName that code names; the others matter only to events.</summary>
 public static class CraftSkill
 {
     public const int Alchemy = 0;
     public const int Forging = 1;
     public const int Body = 2;
-    public const int Sense = 3;
-    public const int Escape = 4;
-    public const int Formation = 5;
     public const int Puppetry = 6;
     public const int Taming = 7;
-    public const int Stealth = 8;
     public const int Tribulation = 9;
 }
 

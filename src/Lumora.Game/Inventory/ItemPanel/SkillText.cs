@@ -5,16 +5,14 @@ namespace Lumora.Game;
 /// <summary>What an artefact's skill does besides its damage, a line each.</summary>
 public static class SkillText
 {
-    private const int GivesBuff = 4, ChangesProperty = 5;
-
     private static readonly string[] skill_target_name = ["敌方单体", "敌方群体", "我方单体", "我方群体", "自己"];
     private static readonly string[] skill_attribute_name = [" ", "物理攻击", "法术强度"];
 
     /// <summary>Null for a skill that is not aimed at the enemy.</summary>
     public static string? Target(Skill skill) => skill.Target1 switch
     {
-        0 => "目标：单体",
-        1 => "目标：" + ColorTag.Orange("群体(3个)"),
+        SkillTarget.Opponent => "目标：单体",
+        SkillTarget.Opponents => "目标：" + ColorTag.Orange("群体(3个)"),
         _ => null,
     };
 
@@ -22,15 +20,18 @@ public static class SkillText
     {
         var first = skill.Result1 switch
         {
-            ChangesProperty => PropertyChange(skill.Target1, skill.Result1_Property, skill.Result1_Property_num, wordsLoss: true),
-            GivesBuff => BuffLines(skill.Result1_Buff, skill.Result1_Attribute, skill.Result1_Multiple, skill.Result1_Time),
+            SkillResult.AttributeGain =>
+                PropertyChange(skill.Target1, skill.Result1_Property, skill.Result1_Property_num, wordsLoss: true),
+            SkillResult.Buff =>
+                BuffLines(skill.Result1_Buff, skill.Result1_Attribute, skill.Result1_Multiple, skill.Result1_Time),
             _ => "",
         };
         var second = skill.Result2 switch
         {
-            ChangesProperty =>
+            SkillResult.AttributeGain =>
                 PropertyChange(skill.Target2, skill.Result2_Property, skill.Result2_Property_num, wordsLoss: false),
-            GivesBuff => BuffLines(skill.Result2_Buff, skill.Result2_Attribute, skill.Result2_Multiple, skill.Result2_Time),
+            SkillResult.Buff =>
+                BuffLines(skill.Result2_Buff, skill.Result2_Attribute, skill.Result2_Multiple, skill.Result2_Time),
             _ => "",
         };
         return first + Chance(skill.Result1_PR) + second + Chance(skill.Result2_PR);
@@ -55,9 +56,9 @@ public static class SkillText
         };
         return what + buff.Type switch
         {
-            0 => Line("持续时间：整场战斗。"),
-            1 => Line($"持续时间：{time}秒。"),
-            2 => Line($"持续次数：{time}次。"),
+            BuffType.WholeBattle => Line("持续时间：整场战斗。"),
+            BuffType.Timed => Line($"持续时间：{time}秒。"),
+            BuffType.Counted => Line($"持续次数：{time}次。"),
             _ => "",
         };
     }
