@@ -11,7 +11,7 @@ public partial class Battle
 
     /// <summary>By <see cref="BattleMode"/>.</summary>
     private static readonly string[] ModeTitles =
-        ["历练", "灵兽守巢", "天梯斗法", "狭路相逢", "闯塔", "血色试炼", "血色试炼", "讨伐古魔", "夺舍人族"];
+        ["历练", "灵兽守巢", "天梯斗法", "狭路相逢", "闯塔", "血禁试炼", "血禁试炼", "讨伐古魔", "夺舍人族"];
 
     /// <summary>A team member's height by the size of the team, from 1 to 5.</summary>
     private static readonly float[] MemberSizes = [220, 180, 176, 172, 156];

@@ -35,7 +35,7 @@ public partial class Main
 
     private void DrawCurePage(GameRole role)
     {
-        cure_page.Title.Text = IsHealing ? "疗伤丹药" : "修为丹药";
+        cure_page.Title.Text = IsHealing ? "疗伤丹药" : "修炼丹药";
         cure_time_sum.Visible = IsHealing;
         cure_time_sum.Text = "当前剩余恢复时间：" + TimeController.TimeSplit(role.Cure);
         cure_exp_now.Visible = !IsHealing;

@@ -49,7 +49,7 @@ public partial class Main
             Section("修行须知"),
             HelpCard("gift", "每日次数", "新一天的次数与奖励，在零点（北京时间）后首次启动游戏时刷新。"),
             HelpCard("potion", "渡劫失败了怎么办",
-                "炼气期巅峰之前突破必定成功。此后失败会损失一半所需修为并重伤闭关，但下次成功率增加5%。渡劫丹药可提高成功率，疗伤丹药可缩短闭关。"),
+                "炼气期巅峰之前突破必定成功。此后失败会损失一半所需修为并重伤闭关，但下次成功率增加5%。突破丹药可提高成功率，疗伤丹药可缩短闭关。"),
             Section("境界与玩法"),
             Card(RealmGates.Select(gate => Row(
                 Label(Database.RealmName(gate.Star, gate.Level)).Tint(Palette.Jade).Bold().Wide(190),
