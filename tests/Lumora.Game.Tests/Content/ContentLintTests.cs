@@ -25,6 +25,7 @@ public sealed class ContentLintTests : IDisposable
         new("Role", 1, "Grow_PF", 3000, "MonsterGroup [", "out of step"),
         new("MonsterGroup", 300201, "Type", 0, "Explore [1036]", "would pay as a stage"),
         new("MonsterGroup", 300202, "ID", 300102, "MonsterGroup [300102]", "number of rows"),
+        new("SectJob", 2, "Daily_Gold", -1, "SectJob [2]", "Daily_Gold is -1"),
         new("Tower", 7, "Monster_Group", 9, "Tower [7]", "MonsterGroup 9, which does not exist"),
         new("World", 300, "Fall_Quality", "6|7", "World [300]", "Fall_Quality is 7"),
         new("World", 350, "SecLine", 99, "World [350]", "no last stage"),

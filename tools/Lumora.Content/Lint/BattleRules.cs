@@ -7,6 +7,7 @@ namespace Lumora.Content;
 internal static class BattleRules
 {
     private const int RarestWeight = 30;
+    private const int LastAttribute = 2;
     private const int TreasureGuardian = 300102;
     private static readonly int[] NamedSkills = [10011, 10013, 10021, 10023, 10032, 10033];
     private static readonly int[] AbyssMonsters = [200101, 101502];
@@ -37,11 +38,12 @@ internal static class BattleRules
 
     private static void CheckSkill(Skill row, RowCheck it)
     {
-        it.AtLeast(row.PR, 0);
         it.InRange(row.Target1, SkillTarget.Opponent, SkillTarget.Caster);
         it.InRange(row.Target2, SkillTarget.Opponent, SkillTarget.Caster);
         it.InRange(row.Result1, SkillResult.Hit, SkillResult.AttributeGain);
         it.InRange(row.Result2, 0, SkillResult.AttributeGain);
+        it.InRange(row.Result1_Attribute, 0, LastAttribute);
+        it.InRange(row.Result2_Attribute, 0, LastAttribute);
         it.Percent(row.Result1_PR);
         it.Percent(row.Result2_PR);
         if (row.Result1 == SkillResult.Buff)

@@ -34,7 +34,6 @@ internal static class CityRules
         // The first run and the crossing put the player in these cities without asking for the realm.
         it.InRange(row.Limit_star, 0, NamedCities.Contains(row.ID) ? CrossingRealm : starName.GetLength(0) - 1);
         it.InRange(row.Energy, 1, energyStarMax[0]);
-        it.AtLeast(row.Event_Strong, 0);
         it.Band(row.Fall_Role, spiritEggItemID.Length - 1);
         // Fall_Quality picks artefacts, herbs and merchant goods; artefacts have the fewest qualities of the three.
         if (it.Band(row.Fall_Quality, TopQuality) != null)

@@ -15,6 +15,7 @@ public static class ContentLint
         // Without one of its tables, the data would seem broken all over.
         if (report.Breaches.Count > 0)
             return report.Breaches;
+        SignRules.Check(report);
         RoleRules.Check(report);
         ItemRules.Check(report);
         BattleRules.Check(report);

@@ -135,6 +135,7 @@ internal static class ItemRules
         it.That(WeaponStrongData.Count(other => (other.Type, other.Order) == (row.Type, row.Order)) == 1, "shares its Order");
         it.Positives(row.Use, qualities);
         it.Positives(row.Iron, qualities);
+        it.That(it.Positives(row.PR, qualities).All(chance => chance <= 100), "PR is not a percentage");
         var gains = it.Positives(row.Effect_Min, qualities).Zip(it.Positives(row.Effect_Max, qualities));
         it.That(gains.All(gain => gain.First <= gain.Second), "Effect_Min is above Effect_Max");
     }

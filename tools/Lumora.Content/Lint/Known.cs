@@ -27,7 +27,7 @@ internal static class Known
     /// <summary>The first row of each monster group, which speaks for the group.</summary>
     public static IEnumerable<MonsterGroup> GroupHeads => MonsterGroupData.DistinctBy(row => row.ID);
 
-    /// <summary>Every id of a class such as <see cref="BuffIds"/>, so that one added to it is demanded of the tables too.</summary>
+    /// <summary>Every id of a class such as <see cref="BuffIds"/>, so that a new one is demanded of the tables too.</summary>
     public static IEnumerable<int> ConstantsOf(Type ids) => ids.GetFields().Select(field => (int)field.GetRawConstantValue()!);
 
     public static IEnumerable<int> Span(int first, int last) => Enumerable.Range(first, Math.Max(0, last - first + 1));

@@ -48,6 +48,7 @@ internal static class MarketRules
     {
         SupplyRules.CheckStackable(row.ID, it);
         it.InRange(row.Type, MarketType.CityStock, MarketType.Manual);
+        it.Indexes(row.Quality, weaponQualityName);
         it.InRange(row.Price_Type, 0, 1);
         it.InRange(row.Price, 1, int.MaxValue / Math.Max(1, row.Sell_Limit));
         it.AtLeast(row.Sell_Limit, 1);
@@ -78,7 +79,6 @@ internal static class MarketRules
             it.Indexes(row.Quality, weaponQualityName);
         else
             SupplyRules.CheckStackable(row.ID, it);
-        it.AtLeast(row.PR, 0);
         it.AtLeast(row.Rise_Price, 1);
         it.InRange(row.Start_Price, 1, row.Max_Price - 1);
     }

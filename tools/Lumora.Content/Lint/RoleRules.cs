@@ -56,7 +56,6 @@ internal static class RoleRules
         var fits = it.Positives(row.Uplevel, LayersPerRealm).All(cost => cost * (double)expMaxMultiple <= int.MaxValue);
         it.That(fits, "three times an Uplevel cost overflows 32 bits");
         it.InRange(row.PR, 1, 100);
-        it.AtLeast(row.Fail_Time, 0);
     }
 
     private static void CheckHonestPace(RowCheck it)
