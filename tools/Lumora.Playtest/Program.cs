@@ -6,6 +6,7 @@ const string Usage = $"""
     ./playtest monkey [--seed N] [--actions N]                   tap at random, and check that nothing breaks
     ./playtest faults [--only NAME] [--kills N]                  kill the game and the service, spoil the save, fill the disk
     ./playtest bench [--only NAME]                               measure speed and memory against their targets
+    ./playtest journey [--seed N] [--days N]                     play the whole game as a regular player, and check its pace
     ./playtest window                                            click and type in the real window, under Xvfb
 
     The lines of a script:
@@ -23,6 +24,7 @@ try
         ["faults", ..] => FaultsCommand.Run(options),
         [BusyPlayer.Command, ..] => Succeed(() => BusyPlayer.Play(options)),
         ["bench", ..] => BenchCommand.Run(options),
+        ["journey", ..] => JourneyCommand.Run(options),
         ["window"] => Succeed(WindowCheck.Run),
         _ => Fail(Usage),
     };
