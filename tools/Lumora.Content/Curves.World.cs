@@ -4,32 +4,34 @@ public static partial class Curves
 {
     // Markets. Most prices are counted in fights: the stage gold of the chapter in which the good is first of use.
 
-    public const double SeedFights = 0.4;
-    public const double CurePillFights = 1.5;
-    public const double ExpPillFights = 3;
-    public const double BreakthroughPillFights = 5;
-    public const double ManualFights = 20;
-    public const double StoveFights = 25;
-    public const double BlueprintFights = 20;
+    public const double SeedFights = 0.6;
+    public const double CurePillFights = 3;
+    public const double BreakthroughPillFights = 10;
+    public const double ManualFights = 40;
+    public const double StoveFights = 60;
+    public const double BlueprintFights = 50;
+
+    /// <summary>By realm group. These pills take whatever gold is left over, which grows faster than a stage's does.</summary>
+    public static double ExpPillFights(int group) => 8 + 2.5 * group;
 
     // Materials serve every realm, so they have one price; the recipes ask for more of them instead.
-    public const int IronGold = 10;
-    public const int ElementMaterialGold = 25;
-    public const int StrengthenMaterialGold = 40;
+    public const int IronGold = 25;
+    public const int ElementMaterialGold = 40;
+    public const int StrengthenMaterialGold = 60;
     public const int SweepTokenDiamonds = 2;
 
     // The price of each level of a facility: the first few in gold, the rest in premium stones.
     public static readonly (int[] Gold, int[] Diamonds) GardenSpeedPrices = ([1500], [150, 400, 800, 1500, 2500]);
     public static readonly (int[] Gold, int[] Diamonds) TrainSpeedPrices = ([800], [100, 300, 800, 1500, 3000]);
-    public static readonly (int[] Gold, int[] Diamonds) StoragePrices = ([500, 2500, 10000, 30000], [400, 800]);
-    public static readonly (int[] Gold, int[] Diamonds) RosterPrices = ([1000, 4000, 15000], [200, 400, 800]);
+    public static readonly (int[] Gold, int[] Diamonds) StoragePrices = ([500, 3000, 20000, 80000], [400, 800]);
+    public static readonly (int[] Gold, int[] Diamonds) RosterPrices = ([1000, 6000, 30000], [200, 400, 800]);
     public static readonly (int[] Gold, int[] Diamonds) GoldBuffPrices = ([2000], [200, 500, 1200]);
     public static readonly (int[] Gold, int[] Diamonds) SectQueuePrices = ([], [300, 900]);
-    public static readonly (int[] Gold, int[] Diamonds) BuildSpeedPrices = ([10000, 30000], [300, 600, 1200]);
+    public static readonly (int[] Gold, int[] Diamonds) BuildSpeedPrices = ([30000, 120000], [300, 600, 1200]);
 
     // The auction. The other bidders stop somewhere between about half the top price and all of it.
 
-    public const double ArtefactLotFights = 12;
+    public const double ArtefactLotFights = 20;
 
     /// <summary>The top price of a lot that shops sell too, as a multiple of the shop's price.</summary>
     public const double AuctionMarkup = 1.2;
@@ -66,6 +68,8 @@ public static partial class Curves
     public const double BeastStrain = 0.55;
     public const double EnemySectStrain = 0.7;
     public const int GearDropChance = 25;
+    public const double SectGearPolish = 1.8;
+    public const int PolishedSectLevel = 15;
 
     /// <summary>The protagonist's step while the sect's buildings stand at a level.</summary>
     public static int FounderStep(int level) => 70 + 2 * level;

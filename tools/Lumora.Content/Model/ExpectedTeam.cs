@@ -15,7 +15,16 @@ public static class ExpectedTeam
     private static readonly Dictionary<int, Database.Role> Roles = TableFile.Read<Database.Role>().ToDictionary(role => role.ID);
 
     public static IReadOnlyList<Fighter> At(int step) =>
-        [.. Curves.Recruits.Where(recruit => recruit.Step <= step).Select(recruit => Member(recruit.Role, recruit.Step, step))];
+    [
+        .. Curves.Recruits.Where(recruit => recruit.Step <= step)
+            .Select(recruit => Member(recruit.Role, recruit.Step, step).Times(Lead(step))),
+    ];
+
+    private static double Lead(int step)
+    {
+        var (realm, layer) = Math.DivRem(step, Steps.Layers);
+        return double.Lerp(Curves.TeamLead[realm], Curves.TeamLead[realm + 1], (double)layer / Steps.Layers);
+    }
 
     private static Fighter Member(int id, int joined, int teamStep)
     {

@@ -16,6 +16,18 @@ public sealed record Fighter
     public required double StrikesPerSecond { get; init; }
     public int Targets { get; init; } = 1;
 
+    /// <summary>The same fighter with every attribute multiplied.</summary>
+    public Fighter Times(double factor) => this with
+    {
+        Toughness = Toughness * factor * factor,
+        Attack = Attack * factor,
+        Pierce = Pierce * factor,
+        Hit = Hit * factor,
+        Dodge = Dodge * factor,
+        Critical = Critical * factor,
+        CriticalResistance = CriticalResistance * factor,
+    };
+
     /// <summary>The toughness that this fighter takes from a side each second.</summary>
     public double WearOn(IReadOnlyList<Fighter> side) =>
         Attack * Pierce * StrikesPerSecond * Math.Min(Targets, side.Count) * side.Average(LuckAgainst);

@@ -15,11 +15,19 @@ public sealed class RivalTeam(string playerName, int step)
             var role = recruit.Role == RoleIds.Protagonist ? Leader() : Disciple(FindRole(recruit.Role)!.Race);
             role.Group = 1;
             Equip(role);
-            var attributes = RoleAttributes.Of(role, new GameRes(), recruit.Role == RoleIds.Protagonist ? playerName : null);
+            var attributes = RoleAttributes.Of(role, Account(), recruit.Role == RoleIds.Protagonist ? playerName : null);
             role.Score = PubRoleDataShow.ScoreCalcualte(attributes);
             members.Add(new Battle.BattleGroup { group_role = role, battleAt = attributes });
         }
         return members;
+    }
+
+    private GameRes Account()
+    {
+        var account = new GameRes();
+        Array.Fill(account.Blood, Curves.RivalBloodline(step));
+        Array.Fill(account.Sward, Curves.RivalSwordArray(step));
+        return account;
     }
 
     private GameRole Leader()

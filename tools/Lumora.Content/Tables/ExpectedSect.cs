@@ -9,7 +9,7 @@ public readonly record struct ExpectedSect(int Level)
     private const double HealthyShare = 0.8;
 
     // What a team of four adds to the sect for each point of growth.
-    private const double TeamAttack = 0.4;
+    private const double TeamAttack = 0.7;
     private const double TeamPierce = 0.24;
 
     public double Shield => Curves.SectGearShield * Gear;
@@ -29,7 +29,10 @@ public readonly record struct ExpectedSect(int Level)
         + (TeamAttack / 2 + 3 * TeamPierce) * Steps.Growth(Curves.FounderStep(Level));
 
     /// <summary>A multiple of the first grade's least roll: a grade for every ten levels, half a grade behind.</summary>
-    private double Gear => AverageRoll * Math.Pow(Curves.SectGearGrowthPerGrade, Math.Max(0, Level / 10.0 - 0.5));
+    private double Gear => AverageRoll * Polish * Math.Pow(Curves.SectGearGrowthPerGrade, Math.Max(0, Level / 10.0 - 0.5));
+
+    /// <summary>What picking the best pieces and strengthening them adds, as the library comes to allow it.</summary>
+    private double Polish => double.Lerp(1, Curves.SectGearPolish, Math.Min(1, (double)Level / Curves.PolishedSectLevel));
 
     /// <summary>In each round one of the four groups strikes, for attack x armour break / defence.</summary>
     public double DamagePerRound(double defence)

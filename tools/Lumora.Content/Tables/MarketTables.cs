@@ -49,8 +49,8 @@ public static class MarketTables
         var realmGoods = Enumerable.Range(0, Curves.PillRealm.Length).SelectMany(group => (IEnumerable<Database.Market>)
         [
             .. Enumerable.Repeat(Offer(RealmItem(group, 4), group, Fights(Curves.SeedFights, group), 12), 4),
-            .. Enumerable.Repeat(Offer(RealmItem(group, 1), group, Fights(Curves.BreakthroughPillFights, group), 2), 2),
-            .. Enumerable.Repeat(Offer(RealmItem(group, 2), group, Fights(Curves.ExpPillFights, group), 3), 2),
+            .. Enumerable.Repeat(Offer(RealmItem(group, 1), group, Fights(Curves.BreakthroughPillFights, group), 5), 2),
+            .. Enumerable.Repeat(Offer(RealmItem(group, 2), group, Fights(Curves.ExpPillFights(group), group), 12), 2),
             .. Enumerable.Repeat(Offer(RealmItem(group, 3), group, Fights(Curves.CurePillFights, group), 5), 2),
         ]);
         return
