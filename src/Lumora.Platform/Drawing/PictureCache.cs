@@ -7,8 +7,8 @@ namespace Lumora.Platform;
 public sealed class PictureCache
 {
     private const long MaxBytes = 56 << 20;
-    private const int LargePixels = 300 * 300;
-    private static readonly TimeSpan PaintTimePerFrame = TimeSpan.FromMilliseconds(2);
+    private const int SmallPixels = 200 * 200;
+    private static readonly TimeSpan WaitPerFrame = TimeSpan.FromMilliseconds(2);
 
     private static readonly Painting StandIn = new(100, 100, canvas =>
     {
@@ -20,12 +20,12 @@ public sealed class PictureCache
     private readonly Dictionary<Key, Entry> entries = [];
     private readonly Dictionary<string, Painting> paintings = [];
     private readonly List<(Task Painted, Node Node)> waiting = [];
-    private TimeSpan paintTime;
+    private TimeSpan waited;
     private long drawing;
 
     internal PictureCache(Host host) => this.host = host;
 
-    /// <summary>Leaves slow pictures to worker threads; they appear a moment later, and no frame waits for them.</summary>
+    /// <summary>Leaves painting to worker threads; a slow picture appears a moment later, and no frame waits long for it.</summary>
     public bool PaintsInBackground { get; set; }
 
     /// <summary>The paths that were asked for and that the art source does not know.</summary>
@@ -67,7 +67,7 @@ public sealed class PictureCache
         }
     }
 
-    internal void BeginDrawing() => (drawing, paintTime) = (drawing + 1, TimeSpan.Zero);
+    internal void BeginDrawing() => (drawing, waited) = (drawing + 1, TimeSpan.Zero);
 
     private static Vector2 PaintedSize(Painting painting, Fit fit, Vector2 room)
     {
@@ -96,12 +96,17 @@ public sealed class PictureCache
     {
         var painting = Find(key.Path);
         var painted = PaintedSize(painting, key.Fit, key.Pixels);
-        if (PaintsInBackground && (key.Pixels.X * key.Pixels.Y > LargePixels || paintTime > PaintTimePerFrame))
-            return Task.Run(() => Paint(painting, painted, key.Pixels));
-        var started = Stopwatch.GetTimestamp();
-        var image = Paint(painting, painted, key.Pixels);
-        paintTime += Stopwatch.GetElapsedTime(started);
-        return Task.FromResult(image);
+        if (!PaintsInBackground)
+            return Task.FromResult(Paint(painting, painted, key.Pixels));
+        var image = Task.Run(() => Paint(painting, painted, key.Pixels));
+        // Most small pictures take a moment only, and are worth it so as not to appear a frame after their page.
+        if (key.Pixels.X * key.Pixels.Y <= SmallPixels && waited < WaitPerFrame)
+        {
+            var started = Stopwatch.GetTimestamp();
+            image.Wait(WaitPerFrame - waited);
+            waited += Stopwatch.GetElapsedTime(started);
+        }
+        return image;
     }
 
     private SKImage Paint(Painting painting, Vector2 painted, Vector2 room)

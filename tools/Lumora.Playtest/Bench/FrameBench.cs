@@ -50,6 +50,8 @@ internal static class FrameBench
     private static Figure Measure(HeadlessGame game, string what, Action<int> beforeFrame)
     {
         game.Stage.Pictures.PaintsInBackground = true;
+        // The opening of a page has a figure of its own.
+        game.Renderer.Draw();
         var times = new List<double>();
         for (var frame = 0; frame < Frames; frame++)
         {
