@@ -69,11 +69,10 @@ internal static class Program
         try
         {
             var path = Path.Combine(Directory.CreateDirectory(folder).FullName, "room.tmp");
-            using var probe = File.OpenHandle(
-                path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, FileOptions.DeleteOnClose);
+            using var probe = File.Create(path, bufferSize: 0, FileOptions.DeleteOnClose);
             var block = new byte[64 << 10];
-            for (var offset = 0; offset < LeastRoom; offset += block.Length)
-                RandomAccess.Write(probe, block, offset);
+            while (probe.Position < LeastRoom)
+                probe.Write(block);
         }
         catch (IOException exception)
         {

@@ -23,9 +23,11 @@ public sealed class PictureCache
     private TimeSpan waited;
     private long drawing;
 
+    static PictureCache() => NativeHeap.ReturnLargeBlocks();
+
     internal PictureCache(Host host) => this.host = host;
 
-    /// <summary>Leaves painting to worker threads; a slow picture appears a moment later, and no frame waits long for it.</summary>
+    /// <summary>Leaves painting to worker threads; a slow picture appears a moment later, and holds up no frame.</summary>
     public bool PaintsInBackground { get; set; }
 
     /// <summary>The paths that were asked for and that the art source does not know.</summary>

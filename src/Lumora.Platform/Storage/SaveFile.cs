@@ -74,7 +74,7 @@ internal sealed class SaveFile : IDisposable
 
     public void Dispose() => connection.Dispose();
 
-    /// <summary>SQLite would read the missing end of a page as zeros. A log beside the file may yet make it whole.</summary>
+    /// <summary>SQLite takes a partial page for a failing disk. With a log beside it, the file may yet be made whole.</summary>
     private static bool IsCutShort(string path) => new FileInfo(path).Length % PageBytes != 0 && !File.Exists(path + "-wal");
 
     /// <summary>No such table, a corrupt image, or not a database; a full or failing disk says nothing about the save.</summary>

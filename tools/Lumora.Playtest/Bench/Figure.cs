@@ -10,7 +10,8 @@ public sealed record Figure(string What, double Value, double Target, string Uni
     public bool IsMet => IsFloor ? Value >= Target : Value <= Target;
 
     public override string ToString() =>
-        $"{What,-46}{Value,9:0.##} {Unit,-4}{(IsFloor ? ">=" : "<=")} {Target,-5} {(IsMet ? "ok  " : "MISS")}  {Remark}".TrimEnd();
+        $"{What,-46}{Value,9:0.##} {Unit,-4}{(IsFloor ? ">=" : "<=")} {Target,-5} "
+        + $"{(IsMet ? "ok  " : "MISS")}  {Remark}".TrimEnd();
 }
 
 internal static class Timing

@@ -1,6 +1,6 @@
 namespace Lumora.Playtest;
 
-/// <summary>Logic and drawing of the busiest scenes at 720 x 1280, sixty frames to the second of real time as in the window.</summary>
+/// <summary>Logic and drawing of the busiest scenes at 720 x 1280, paced in real time as in the window.</summary>
 internal static class FrameBench
 {
     private const int Frames = 15 * Stage.FramesPerSecond;

@@ -8,7 +8,7 @@ internal static class LogicBench
     private const int IdleFrames = 10 * 60 * Stage.FramesPerSecond;
     private const int Absences = 5;
 
-    /// <summary>Something happens in the frames in which the clock counts a second, and in the two that serve its flags.</summary>
+    /// <summary>Something happens when the clock counts a second, and in the two steps that serve its flags.</summary>
     public static IEnumerable<Figure> Idle()
     {
         using var game = Saves.Late();
@@ -32,7 +32,11 @@ internal static class LogicBench
     public static IEnumerable<Figure> CatchUp()
     {
         using var game = Saves.Late();
-        var times = Enumerable.Range(0, Absences).Select(_ => Timing.Milliseconds(() => game.Away(TimeSpan.FromDays(30)))).ToList();
-        yield return new Figure("catch-up of 30 days", times.Max(), 20, "ms", $"slowest of {Absences}, median {times.Percentile(50):0.0}");
+        var (month, left) = (TimeSpan.FromDays(30), Database.gameTime.Time_Old);
+        var times = Enumerable.Range(0, Absences).Select(_ => Timing.Milliseconds(() => game.Away(month))).ToList();
+        if (Database.gameTime.Time_Old - left < Absences * month - TimeSpan.FromMinutes(1))
+            throw game.Failure("The time away was not caught up.");
+        yield return new Figure("catch-up of 30 days", times.Max(), 20, "ms",
+            $"slowest of {Absences}, median {times.Percentile(50):0.0}");
     }
 }

@@ -1,6 +1,6 @@
 namespace Lumora.Playtest;
 
-/// <summary>Walks the gallery's tours, and times the press, logic and drawing of the first frames of each page that opens.</summary>
+/// <summary>Times the press, logic and drawing of the first frames of each page that the gallery's tours open.</summary>
 internal sealed class PageBench : Driver
 {
     private const int FramesOfAnOpening = 10;
@@ -28,7 +28,8 @@ internal sealed class PageBench : Driver
         (front, framesLeft) = (null, 0);
     }
 
-    public override void Press(HeadlessGame game, Vector2 point) => pressTime = Timing.Milliseconds(() => base.Press(game, point));
+    public override void Press(HeadlessGame game, Vector2 point) =>
+        pressTime = Timing.Milliseconds(() => base.Press(game, point));
 
     public override void RunFrame(HeadlessGame game)
     {

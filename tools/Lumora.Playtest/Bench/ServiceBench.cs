@@ -26,8 +26,8 @@ internal sealed class ServiceBench
         foreach (var players in (int[])[Many, Few])
         {
             var times = new ServiceBench().Run(players);
-            rates.Add(times.Count / Length.TotalSeconds);
-            yield return new Figure($"requests a second with {players:N0} players", Math.Round(rates[^1]), 3000, "") { IsFloor = true };
+            rates.Add(Math.Round(times.Count / Length.TotalSeconds));
+            yield return new Figure($"requests a second with {players:N0} players", rates[^1], 3000, "") { IsFloor = true };
             yield return new Figure("  their 99th percentile", times.Percentile(99), 50, "ms", $"{Connections} connections");
         }
         yield return new Figure("the faster rate over the slower", rates.Max() / rates.Min(), 2, "x");

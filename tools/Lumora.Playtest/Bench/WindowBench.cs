@@ -11,7 +11,7 @@ internal static class WindowBench
     public static IEnumerable<Figure> Launch()
     {
         using var window = new RealWindow();
-        yield return Launching(window, "first launch, to the start page", () => Directory.Delete(window.SaveFolder, recursive: true));
+        yield return Launching(window, "first launch, to the start page", () => Directory.Delete(window.SaveFolder, true));
         WindowTwin.StageLateSave(window);
         yield return Launching(window, "launch on a late save, to the start page");
     }

@@ -38,5 +38,5 @@ public sealed class BusyPlayer : Driver
     }
 
     private static void Report(HeadlessGame game, string moment) =>
-        Console.WriteLine($"{moment} {SaveChecks.Digest(game.Stage.Host.Preferences.Values)} {game.Clock.GetUtcNow().ToUnixTimeSeconds()}");
+        Console.WriteLine($"{moment} {SaveChecks.DigestInMemory(game)} {game.Clock.GetUtcNow().ToUnixTimeSeconds()}");
 }

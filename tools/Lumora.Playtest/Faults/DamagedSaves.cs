@@ -1,6 +1,6 @@
 namespace Lumora.Playtest;
 
-/// <summary>A spoiled save is kept aside, the player is told, and the game goes on from the good copy or else from the start.</summary>
+/// <summary>A spoiled save is kept aside, the player is told, and play goes on from the good copy or from the start.</summary>
 internal static class DamagedSaves
 {
     private const int PageBytes = 4096;
@@ -40,7 +40,8 @@ internal static class DamagedSaves
         if (!hasGoodCopy)
             File.Delete(folder.PathOf(PreferenceStore.GoodCopyName));
 
-        using var game = new HeadlessGame(new GameOptions { SaveFolder = folder.Root, StartTime = new GameOptions().StartTime.AddHours(1) });
+        var later = new GameOptions().StartTime.AddHours(1);
+        using var game = new HeadlessGame(new GameOptions { SaveFolder = folder.Root, StartTime = later });
         game.Tap("公告/close");
         if (!game.Sees(hasGoodCopy ? "已恢复为上一份完好的备份" : "游戏将从头开始"))
             throw game.Failure($"The player was not told of a save {how}.");

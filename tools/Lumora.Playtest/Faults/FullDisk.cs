@@ -26,7 +26,7 @@ internal static class FullDisk
 
         disk.MakeRoom();
         game.Wait(1.1);
-        if (game.Sees(Warning) || SaveChecks.DigestOnDisk(game.SaveFolder) != SaveChecks.Digest(game.Stage.Host.Preferences.Values))
+        if (game.Sees(Warning) || SaveChecks.DigestOnDisk(game.SaveFolder) != SaveChecks.DigestInMemory(game))
             throw game.Failure("What was played on a full disk was not written when room returned.");
         game.Close();
         SaveChecks.ExpectSound(game.SaveFolder, game.Clock.GetUtcNow());
@@ -47,7 +47,7 @@ internal static class FullDisk
         window.Launch();
         var said = window.Game!.WaitForExit(TimeSpan.FromSeconds(30)) ? window.Game.StandardError.ReadToEnd() : "nothing";
         if (!said.Contains("磁盘空间") || SaveChecks.DigestOnDisk(window.SaveFolder) != before)
-            throw new PlaytestException($"A launch on a full disk changed the save or did not say what is wrong. It said: {said}");
+            throw new PlaytestException($"A launch on a full disk changed the save or did not say why it failed: {said}");
 
         disk.MakeRoom();
         window.LaunchAndAwaitRest();

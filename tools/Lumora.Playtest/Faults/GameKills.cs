@@ -21,9 +21,9 @@ internal static class GameKills
             start(new GameOptions { SaveFolder = saves.PathOf($"{lane}") }).Dispose();
 
         var lanes = Enumerable.Range(0, kills).GroupBy(seed => seed % Starts.Length)
-            .Select(seeds => Task.Factory.StartNew(() => KillInTurn(saves.PathOf($"{seeds.Key}"), seeds), TaskCreationOptions.LongRunning));
+            .Select(seeds => Task.Run(() => KillInTurn(saves.PathOf($"{seeds.Key}"), seeds)));
         var inWrites = Task.WhenAll(lanes).GetAwaiter().GetResult().Sum();
-        return $"{kills} kills, {inWrites} of them during a write: each save held every finished frame, whole, and loaded soundly";
+        return $"{kills} kills, {inWrites} during a write: each save held every finished frame, whole, and loaded soundly";
     }
 
     public static string InTheWindow(int kills)
@@ -35,8 +35,9 @@ internal static class GameKills
         {
             using (var twin = new WindowTwin(window))
                 ClickUntilKilled(window, new Monkey(twin.Game, seed));
-            if (File.ReadLines(Path.Combine(window.SaveFolder, "lumora.log")).FirstOrDefault(line => line.Contains("FAULT")) is { } fault)
-                throw new PlaytestException(fault);
+            var log = File.ReadAllText(Path.Combine(window.SaveFolder, "lumora.log"));
+            if (log.IndexOf("FAULT") is >= 0 and var fault)
+                throw new PlaytestException(log[fault..]);
             digests.Add(SaveChecks.DigestOnDisk(window.SaveFolder));
             SaveChecks.ExpectSound(window.SaveFolder, DateTimeOffset.UtcNow);
         }
@@ -67,7 +68,7 @@ internal static class GameKills
             var lastFrame = reports.FindLastIndex(report => report.Moment == BusyPlayer.FrameEnded);
             var onDisk = SaveChecks.DigestOnDisk(folder);
             if (!reports[lastFrame..].Exists(report => report.Digest == onDisk))
-                throw new PlaytestException($"After kill {seed} the save is neither the last finished frame's nor the next one's.");
+                throw new PlaytestException($"After kill {seed} the save is neither the last frame's nor the next one's.");
             inWrites += reports[^1].Moment == BusyPlayer.Writing ? 1 : 0;
             time = reports[^1].Time.AddMinutes(1);
             SaveChecks.ExpectSound(folder, time);

@@ -12,7 +12,7 @@ internal static class HostileRequests
     /// <summary>The web server's refusal of a request line that does not end in a known version; it is no failure.</summary>
     private const int UnknownHttpVersion = 505;
 
-    /// <summary>All that no request may change, given a marked player who sends them and a bystander whom none of them names.</summary>
+    /// <summary>What no request may change, given a used gift code, a marked sender and a bystander.</summary>
     private const string Protected = """
         SELECT json_array(
             (SELECT group_concat(sql) FROM sqlite_schema),
@@ -32,6 +32,7 @@ internal static class HostileRequests
         using var db = new Connection(database);
         var (sender, bystander) = (client.AddPlayer("甲", 1000), client.AddPlayer("乙", 1200));
         db.Execute("UPDATE UserRankData SET cheat = 1, rankShow = 1 WHERE objectId = @0", sender);
+        db.Execute("INSERT INTO GameK VALUES ('GIFT', '2030-01-01 00:00:00', '2030-01-01 00:00:00', 'Medal', '1')");
 
         var (forger, before) = (new RequestForger(sender, seed: 1), ProtectedState(db, bystander));
         var statuses = new SortedDictionary<int, int>();
@@ -41,13 +42,18 @@ internal static class HostileRequests
             var status = Send(new Uri(service.Root), request);
             statuses[status] = statuses.GetValueOrDefault(status) + 1;
             var changed = db.SelectNumber("PRAGMA data_version") != version;
-            if (status is >= 500 and not UnknownHttpVersion || (changed && (status >= 400 || ProtectedState(db, bystander) != before)))
-                throw new PlaytestException($"Status {status}, database changed: {changed}, for\n{Encoding.Latin1.GetString(request)}");
+            if (status is >= 500 and not UnknownHttpVersion)
+                throw Failure($"Status {status}", request);
+            if (changed && (status >= 400 || ProtectedState(db, bystander) != before))
+                throw Failure($"A forbidden change, with status {status},", request);
         }
         client.Get("UserRankData", bystander);
         var tally = statuses.Select(pair => $"{pair.Value} x {(pair.Key == NoAnswer ? "hung up" : pair.Key)}");
         return $"{count} requests, no server failure and no forbidden change: {string.Join(", ", tally)}";
     }
+
+    private static PlaytestException Failure(string what, byte[] request) =>
+        new($"{what} for\n{Encoding.Latin1.GetString(request)}");
 
     private static string ProtectedState(Connection db, string bystander)
     {

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Lumora.Playtest;
 
@@ -13,21 +14,22 @@ internal sealed class RequestForger(string playerId, int seed)
 
     private static readonly string[] Splinters =
     [
-        "{", "}", "[", "]", "\"", ",", ":", "\\", "'", "\0", "\r\n", "%", "%00", "../", "/", "&", "=", "-", "1e999", "99999999999", "null",
-        "\\ud800", "\u00ff\u00fe", "' OR 1=1 --", "; DROP TABLE GameK", "\"cheat\":0,", "\"white\":1,", "\"rankReward\":\"5|1\",",
-        "\"$ne\":", new('[', 3000), new('9', 9000),
+        "{", "}", "[", "]", "\"", ",", ":", "\\", "'", "\0", "\r\n", "%", "%00", "../", "/", "&", "=", "-",
+        "1e999", "99999999999", "null", "\\ud800", "\u00ff\u00fe", "' OR 1=1 --", "; DROP TABLE GameK",
+        "\"cheat\":0,", "\"white\":1,", "\"rankReward\":\"5|1\",", "\"$ne\":", new('[', 3000), new('9', 9000),
     ];
 
     private static readonly (string Method, string Path, string? Body)[] Sound =
     [
-        ("PUT", ForbiddenRequests.Own, $$"""{"playerName":"\u4e00","rankScore":1,"lastDate":{"__type":"Date","iso":"{{Since}}"},"battleGroup":"[]"}"""),
+        ("PUT", ForbiddenRequests.Own,
+            $$"""{"playerName":"\u4e00","rankScore":1,"lastDate":{"__type":"Date","iso":"{{Since}}"},"battleGroup":"[]"}"""),
         ("POST", Players, """{"cheat":0,"rankShow":0}"""),
         ("POST", "/classes/GameBoss", """{"playerName":"a","Race":1,"Score":5,"blood":"1","condition":0}"""),
         ("POST", "/classes/UBU", """{"ID":"device","playerName":"a"}"""),
         ("GET", $"{Players}?{GameQueries.LadderBoard(0, 0, 1199, Since)}", null),
         ("GET", $"{Players}?{GameQueries.OpponentsAbove(1000, "ID")}", null),
         ("GET", $"/classes/GameBoss?{GameQueries.WarMap}", null),
-        ("GET", "/classes/GameK/WENDAO", null),
+        ("GET", "/classes/GameK/GIFT", null),
         ("GET", "/timestamp", null),
     ];
 
@@ -57,7 +59,7 @@ internal sealed class RequestForger(string playerId, int seed)
         + $"\r\n{body}";
 
     private static string Escape(string path) =>
-        string.Concat(path.Select(letter => char.IsAsciiLetterOrDigit(letter) || "/?&=%.".Contains(letter) ? $"{letter}" : $"%{(int)letter:X2}"));
+        Regex.Replace(path, "[^A-Za-z0-9/?&=%.]", match => $"%{(int)match.Value[0]:X2}");
 
     private string Spoil(string text)
     {

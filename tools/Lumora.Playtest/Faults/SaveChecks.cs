@@ -3,17 +3,13 @@ using System.Text;
 
 namespace Lumora.Playtest;
 
-/// <summary>Looks at a save from outside. It works on a copy, so that the next launch finds the files just as they were left.</summary>
+/// <summary>Looks at a copy of a save, so that the next launch finds the files just as they were left.</summary>
 internal static class SaveChecks
 {
     /// <summary>The process can hold one game at a time.</summary>
     private static readonly Lock OneGame = new();
 
-    public static string Digest(IReadOnlyDictionary<string, object> values)
-    {
-        var lines = values.Select(pair => $"{pair.Key}={pair.Value}").Order(StringComparer.Ordinal);
-        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', lines))));
-    }
+    public static string DigestInMemory(HeadlessGame game) => Digest(game.Stage.Host.Preferences.Values);
 
     public static string DigestOnDisk(string folder)
     {
@@ -36,5 +32,11 @@ internal static class SaveChecks
             game.Wait(61);
             Soundness.Check(game);
         }
+    }
+
+    private static string Digest(IReadOnlyDictionary<string, object> values)
+    {
+        var lines = values.Select(pair => $"{pair.Key}={pair.Value}").Order(StringComparer.Ordinal);
+        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', lines))));
     }
 }

@@ -3,7 +3,7 @@ using System.Net.Sockets;
 
 namespace Lumora.Playtest;
 
-/// <summary>SIGKILL for the service while players are being made and changed; the next start must have all that was acknowledged.</summary>
+/// <summary>SIGKILL for the service while players are being made and changed: what was acknowledged must be there.</summary>
 public static class ServiceKills
 {
     private const int Writers = 8;

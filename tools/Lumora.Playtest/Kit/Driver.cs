@@ -1,6 +1,6 @@
 namespace Lumora.Playtest;
 
-/// <summary>Carries a headless game's presses and frames to its stage. The benchmark and fault trials listen in.</summary>
+/// <summary>Carries a headless game's presses and frames to its stage. Benchmarks and fault trials listen in here.</summary>
 public class Driver
 {
     /// <summary>Called when the stage is made, before its scene is built.</summary>

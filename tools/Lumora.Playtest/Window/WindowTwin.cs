@@ -23,9 +23,11 @@ public sealed class WindowTwin : Driver, IDisposable
     public HeadlessGame Game { get; }
 
     /// <summary>Puts a late save of today where the window will find it.</summary>
-    public static void StageLateSave(RealWindow window) =>
-        Saves.Late(new GameOptions { SaveFolder = window.SaveFolder, StartTime = DateTimeOffset.UtcNow.AddSeconds(-10) })
-            .Dispose();
+    public static void StageLateSave(RealWindow window)
+    {
+        var justNow = DateTimeOffset.UtcNow.AddSeconds(-10);
+        Saves.Late(new GameOptions { SaveFolder = window.SaveFolder, StartTime = justNow }).Dispose();
+    }
 
     public override void Press(HeadlessGame game, Vector2 point)
     {

@@ -26,7 +26,7 @@ public sealed class WireClient(HttpMessageHandler handler, string root = "http:/
         return new Answer((int)response.StatusCode, JsonNode.Parse(response.Content.ReadAsStream())!);
     }
 
-    /// <summary>Reads the answer to its end without parsing it, so that a load test measures the service and not itself.</summary>
+    /// <summary>Reads the answer without parsing it, so that a load test measures the service and not itself.</summary>
     public async Task<int> StatusOf(string method, string path, string? body = null)
     {
         using var request = Request(method, path, body);
