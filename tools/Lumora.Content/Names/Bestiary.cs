@@ -61,7 +61,7 @@ public static partial class Bestiary
         new(300101, new("剪径恶修", Rogue, Metal, "买路刀"), Rank.Common, Count: 2, Curves.AmbusherMight),
         new(300102, new("拦路凶虎", Tiger, Earth, "下山扑"), Rank.Elite, Count: 1, Curves.AmbusherMight),
         new(300201, new("劫镖悍匪", Rogue, Metal, "鬼头刀"), Rank.Common, Count: 2, Curves.EventMonsterMight),
-        new(300202, new("啸月野狼", Wolf, Earth, "围咬"), Rank.Common, Count: 2, Curves.EventMonsterMight),
+        new(300202, new("披羊皮的狼", Wolf, Earth, "围咬"), Rank.Common, Count: 2, Curves.EventMonsterMight),
         new(300203, new("横涧巨蟒", Serpent, Wood, "卷缠"), Rank.Elite, Count: 1, Curves.EventMonsterMight),
         new(300204, new("迎亲纸鬼", Ghost, Demonic, "撒纸钱"), Rank.Common, Count: 2, Curves.EventMonsterMight),
         new(300205, new("血幡魔修", Rogue, Demonic, "摇幡"), Rank.Elite, Count: 1, Curves.EventMonsterMight),
@@ -69,6 +69,6 @@ public static partial class Bestiary
         new(300207, new("守酒醉猿", Ape, Wood, "醉拳"), Rank.Elite, Count: 1, Curves.EventMonsterMight),
         new(300208, new("守陵石俑", Puppet, Earth, "石钺"), Rank.Common, Count: 2, Curves.EventMonsterMight),
         new(300209, new("冒牌河神", Fish, Water, "讨供浪"), Rank.Elite, Count: 1, Curves.EventMonsterMight),
-        new(300210, new("吊睛山君", Tiger, Metal, "一扑一剪"), Rank.Elite, Count: 1, Curves.EventMonsterMight),
+        new(300210, new("霸冈山君", Tiger, Metal, "再凑一个"), Rank.Elite, Count: 1, Curves.EventMonsterMight),
     ];
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Lumora.Content.Figures;
 
 namespace Lumora.Content;
@@ -34,7 +33,8 @@ public static class MarketTables
             var egg = TableFile.Read<Database.Item>().First(item => item.ID == Database.spiritEggItemID[quality]);
             yield return Lot(egg.ID, egg.Name, quality, quality, weight: 20 - 4 * quality, price);
         }
-        var pills = Enumerable.Range(0, Curves.PillRealm.Length).Select(group => RealmItem(group, 1)).Concat(Database.expMedID);
+        var pills = Enumerable.Range(0, Curves.PillRealm.Length).Select(group => RealmItem(group, RealmGood.BreakthroughPill))
+            .Concat(Database.expMedID);
         var goods = Market().Where(row => pills.Contains(row.ID) || row.Type == MarketType.Manual);
         foreach (var good in goods.DistinctBy(row => row.ID))
         {
@@ -48,10 +48,10 @@ public static class MarketTables
     {
         var realmGoods = Enumerable.Range(0, Curves.PillRealm.Length).SelectMany(group => (IEnumerable<Database.Market>)
         [
-            .. Enumerable.Repeat(Offer(RealmItem(group, 4), group, Fights(Curves.SeedFights, group), 12), 4),
-            .. Enumerable.Repeat(Offer(RealmItem(group, 1), group, Fights(Curves.BreakthroughPillFights, group), 5), 2),
-            .. Enumerable.Repeat(Offer(RealmItem(group, 2), group, Fights(Curves.ExpPillFights(group), group), 12), 2),
-            .. Enumerable.Repeat(Offer(RealmItem(group, 3), group, Fights(Curves.CurePillFights, group), 5), 2),
+            .. RealmOffers(group, RealmGood.Seed, Curves.SeedFights, limit: 12, rows: 4),
+            .. RealmOffers(group, RealmGood.BreakthroughPill, Curves.BreakthroughPillFights, limit: 5, rows: 2),
+            .. RealmOffers(group, RealmGood.ExperiencePill, Curves.ExpPillFights(group), limit: 12, rows: 2),
+            .. RealmOffers(group, RealmGood.HealingPill, Curves.CurePillFights, limit: 5, rows: 2),
         ]);
         return
         [
@@ -61,6 +61,9 @@ public static class MarketTables
             .. Database.weaponStrongPropertyMaterialID.Select(id => Staple(id, 1, Curves.StrengthenMaterialGold, 150)),
         ];
     }
+
+    private static IEnumerable<Database.Market> RealmOffers(int group, RealmGood good, double fights, int limit, int rows) =>
+        Enumerable.Repeat(Offer(RealmItem(group, good), group, Fights(fights, group), limit), rows);
 
     private static IEnumerable<Database.Market> Valuables()
     {
@@ -141,6 +144,5 @@ public static class MarketTables
     /// <summary>The gold of so many fights in the chapter where a realm group begins.</summary>
     private static int Fights(double fights, int group) => Tidy(fights * Curves.StageGold(Curves.PillRealm[group] + 1));
 
-    private static int RealmItem(int group, int column) =>
-        int.Parse(Database.starName[Curves.PillRealm[group], column], CultureInfo.InvariantCulture);
+    private static int RealmItem(int group, RealmGood good) => Database.RealmItem(Curves.PillRealm[group], good);
 }

@@ -15,7 +15,7 @@ public static class SectTables
     /// <summary>Two for each grade of sect gear, weakest first.</summary>
     public static readonly string[] BeastNames =
     [
-        "拱山彘", "偷丹貂", "铁喙鸮", "吞溪蟒", "披岩犀", "赤鬃狻猊", "六翼冰蚕", "搬岭巨鼋", "啸月天狼", "焚林毕方", "蚀日金乌", "镇荒应龙",
+        "拱山彘", "偷丹貂", "铁喙鸮", "吞溪蟒", "披岩犀", "赤鬃狻猊", "衔雪白蛇", "搬岭巨鼋", "逐星苍狼", "焚林毕方", "蚀日金乌", "镇荒应龙",
     ];
 
     public static IEnumerable<Database.SectBuilding> SectBuilding() => Enumerable.Range(0, Levels).Select(Building);

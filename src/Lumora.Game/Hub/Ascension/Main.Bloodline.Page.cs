@@ -16,12 +16,12 @@ public partial class Main
     private void BuildBloodlinePages()
     {
         var stats = Enumerable.Range(0, BloodlineStats);
-        blood_page = UpgradePage("真灵血脉", "Backdrop/Battle/3", BloodPageClose,
-            $"凝练真灵之血，提升主角的成长。真灵之血可在地渊与副本寻得。\n凝练度总和每满{LevelsPerAptitude}对应一档主角资质。",
+        blood_page = UpgradePage("上古血脉", "Backdrop/Battle/3", BloodPageClose,
+            $"凝练上古精血，提升主角的成长。上古精血可在地渊与副本寻得。\n凝练度总和每满{LevelsPerAptitude}对应一档主角资质。",
             stats.Select(stat => UpgradeRow(stat, EssenceOf(stat), BloodStrongButton, blood_cost[stat],
                 Row(blood_name[stat].Bold(), blood_bar[stat]), blood_inf[stat])));
         sward_page = UpgradePage("护道剑阵", "Backdrop/Battle/2", SwardPageClose,
-            $"以真灵之血祭炼剑阵，所有角色皆得加持。\n强化度总和每满{LevelsPerAptitude}对应一档主角资质。",
+            $"以上古精血祭炼剑阵，所有角色皆得加持。\n强化度总和每满{LevelsPerAptitude}对应一档主角资质。",
             stats.Select(stat => UpgradeRow(stat, EssenceOf(stat), SwardStrongButton, sward_cost[stat],
                 Row(Icon("sword", 30), Label(bloodName[stat, 2]).Bold().Wide(100), sward_bar[stat]).Gap(Space.Tight),
                 sward_inf[stat])));

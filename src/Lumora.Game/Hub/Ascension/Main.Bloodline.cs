@@ -2,7 +2,7 @@ using static Lumora.Game.Database;
 
 namespace Lumora.Game;
 
-// The bloodline and the sword array: eight levels each, one for each stat, both fed with the blood of the true spirits.
+// The bloodline and the sword array: eight levels each, one for each stat, both fed with the blood of ancient beasts.
 public partial class Main
 {
     private const int BloodlineRealm = 13, SwordArrayRealm = 18;

@@ -16,7 +16,7 @@ public sealed class AscensionHabit(Player me) : IHabit
         if (Protagonist.Star >= SwordArrayRealm && me.Day % 2 == 0)
             RaiseStats(gameRes.Sward, SwordArrayCap, swardStrongCost, "护道剑阵", "剑阵", Feature.SwordArray);
         else if (Protagonist.Star >= BloodlineRealm)
-            RaiseStats(gameRes.Blood, BloodlineCap, bloodStrongCost, "真灵血脉", "血脉", Feature.Bloodline);
+            RaiseStats(gameRes.Blood, BloodlineCap, bloodStrongCost, "上古血脉", "血脉", Feature.Bloodline);
     }
 
     private void RaiseTalents()
