@@ -12,10 +12,10 @@ public sealed class FactionWarHabit(Player me) : IHabit
         if (Protagonist.Star < OpeningRealm || gameLevel.Game_Boss_Daily != 0)
             return;
         me.OpenWorld();
-        me.Tap("昆灵山脉", "加入战场");
+        me.Tap(WarPlay.MapName, "加入战场");
         while (me.HasTime && gameLevel.Game_Boss_Battle_Times > 0 && NextTarget() is { } target)
         {
-            me.Tap(BossDataShow.RowName(TestVrix1.user_boss_enemy_list.IndexOf(target)));
+            me.Tap(WarPlay.RowOf(target));
             me.WatchBattle();
             me.Used(Feature.FactionWar);
         }

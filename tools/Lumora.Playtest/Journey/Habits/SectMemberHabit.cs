@@ -58,7 +58,8 @@ public sealed class SectMemberHabit(Player me) : IHabit
     private void ExchangeSeeds()
     {
         var seed = Pills.Seed(Protagonist);
-        if (seed < FirstSeedOnOffer || AmountHeld(seed) > 0 || gameSect.Sect_Contribution < DearestSeeds)
+        var isStocked = AmountHeld(seed) > 0 && me.HasUsed(Feature.SectSeeds);
+        if (seed < FirstSeedOnOffer || isStocked || gameSect.Sect_Contribution < DearestSeeds)
             return;
         me.InSect(Feature.SectSeeds, "药种");
         me.TapNear("兑换", ItemNameSearch(seed));
