@@ -26,7 +26,19 @@ internal sealed unsafe class GameWindow : IDisposable
     private bool isStale = true;
     private InputView? typingInto;
 
-    public GameWindow(string title, Painting? icon)
+    /// <summary>Call <see cref="ConnectToDisplay"/> first.</summary>
+    public GameWindow(string title, SKBitmap icon)
+    {
+        var height = FirstHeight();
+        window = SDL_CreateWindow(title, (int)(height * Stage.Width / Stage.Height), height,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (window is null)
+            throw new CannotStartException("Lumora could not open its window: " + SDL_GetError());
+        SDL_SetWindowMinimumSize(window, 270, 480);
+        SetIcon(icon);
+    }
+
+    public static void ConnectToDisplay()
     {
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "0"u8);
@@ -37,15 +49,17 @@ internal sealed unsafe class GameWindow : IDisposable
         // X11 takes plain pixels; going through the GPU would only load a driver to copy them.
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+    }
 
-        var height = FirstHeight();
-        window = SDL_CreateWindow(title, (int)(height * Stage.Width / Stage.Height), height,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        if (window is null)
-            throw new CannotStartException("Lumora could not open its window: " + SDL_GetError());
-        SDL_SetWindowMinimumSize(window, 270, 480);
-        if (icon is not null)
-            SetIcon(icon);
+    /// <summary>May run on any thread.</summary>
+    public static SKBitmap PaintIcon(Painting icon)
+    {
+        var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var painter = new SKCanvas(bitmap);
+        painter.Clear();
+        painter.Scale(IconSide / icon.Width, IconSide / icon.Height);
+        icon.Paint(painter);
+        return bitmap;
     }
 
     private bool IsStretched => renderer!.Width != frame.w || renderer.Height != frame.h;
@@ -159,13 +173,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_UpdateWindowSurfaceRects(window, &target, 1);
     }
 
-    private void SetIcon(Painting icon)
+    private void SetIcon(SKBitmap bitmap)
     {
-        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        using var painter = new SKCanvas(bitmap);
-        painter.Clear();
-        painter.Scale(IconSide / icon.Width, IconSide / icon.Height);
-        icon.Paint(painter);
         var surface = SDL_CreateSurfaceFrom(
             IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, surface);

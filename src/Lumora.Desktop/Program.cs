@@ -30,12 +30,15 @@ internal static class Program
     {
         var folder = DataFolder();
         var fontFound = Task.Run(() => Fonts.IsAvailable);
-        RequireRoom(folder);
-        using var preferences = new PreferenceStore(folder);
+        var art = new ArtLibrary(Assets.ReadFromDisk);
+        var iconPainted = Task.Run(() => GameWindow.PaintIcon(art.FindPicture("UI/AppIcon")!));
+        var saveOpened = Task.Run(() => OpenSave(folder));
+        GameWindow.ConnectToDisplay();
+        using var preferences = saveOpened.GetAwaiter().GetResult();
         using var log = new LogFile(folder);
         using var backend = new BackendConnection(folder);
-        var art = new ArtLibrary(Assets.ReadFromDisk);
-        using var window = new GameWindow("Lumora", art.FindPicture("UI/AppIcon"));
+        using var icon = iconPainted.Result;
+        using var window = new GameWindow("Lumora", icon);
         if (!fontFound.Result)
             throw new CannotStartException(Fonts.MissingMessage);
         using var speaker = Speaker.TryOpen(art);
@@ -61,6 +64,12 @@ internal static class Program
         stage.Pictures.PaintsInBackground = true;
         GameScene.Build(stage);
         new MainLoop(stage, window, speaker).Run();
+    }
+
+    private static PreferenceStore OpenSave(string folder)
+    {
+        RequireRoom(folder);
+        return new PreferenceStore(folder);
     }
 
     /// <summary>On a full disk the save or the backend would fail to open, in words that do not say why.</summary>
