@@ -91,6 +91,19 @@ public class LadderTests
     }
 
     [Fact]
+    public void A_match_that_runs_out_of_time_still_shows_as_used()
+    {
+        using var game = LadderPlay.Climber();
+        game.OpenLadder();
+        game.Tap("开始匹配");
+        game.WaitUntil(() => Battle.Battle_Start);
+        Battle.Battle_time = 1;
+        game.WaitUntil(() => game.FrontPage!.Name == "队伍");
+        game.Expect("今日剩余排位次数：4", "天梯积分：1000");
+        Assert.Equal(1, Database.gameLevel.Game_Rank_Doing);
+    }
+
+    [Fact]
     public void Medals_buy_an_artefact_of_the_chosen_quality_down_to_the_last_one()
     {
         using var game = LadderPlay.Climber();

@@ -102,6 +102,7 @@ public partial class Main
     {
         group_match_page.Hide();
         Battle.BattleStart(OpponentKind.PlayerTeam, 0, BattleMode.Ladder);
-        group_match_button.Enabled = true;
+        // A battle that runs out of time changes neither score nor medals, which would leave the used match on the page.
+        group_init = true;
     }
 }
