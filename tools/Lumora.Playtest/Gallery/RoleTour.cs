@@ -21,6 +21,7 @@ public sealed class RoleTour : ITour
 
         using var game = Saves.AtRealm(18);
         WalkDisciples(gallery, game);
+        WalkMasteredCraft(gallery, game);
         WalkTitles(gallery, game);
         WalkUpgrades(gallery, game);
     }
@@ -49,6 +50,16 @@ public sealed class RoleTour : ITour
         game.TapThrough("close", "close", "灵兽", "1|3");
         gallery.Shot(game, "beast");
         game.TapThrough("close", "close", "close");
+    }
+
+    private static void WalkMasteredCraft(Gallery gallery, HeadlessGame game)
+    {
+        var manual = ItemData.Last(row => row is { Skill_Type: ManualKind.Craft } && row.Skill_Nature == skillName[0, 0]);
+        gameRes.SkillChange(CraftSkill.Alchemy, manual.ID, Main.TechniqueLayers, 0);
+        game.Wait(0.5);
+        game.Tap($"{CraftSkill.Alchemy}");
+        gallery.Shot(game, "technique-mastered");
+        game.Tap("close");
     }
 
     private static void WalkTitles(Gallery gallery, HeadlessGame game)
