@@ -15,8 +15,14 @@ public sealed class StorehouseTour : ITour
         using var game = HeadlessGame.NewPlayer();
         game.Tap("储物");
         gallery.Shot(game, "new");
-        game.TapThrough("法器", Main.StorageRowKey(gameItem.First(entry => entry.Type == ItemType.Artefact)));
+        var sword = gameItem.First(entry => entry.Type == ItemType.Artefact);
+        game.TapThrough("法器", Main.StorageRowKey(sword));
         gallery.Shot(game, "new-artefact");
+
+        game.TapThrough("物品详情/close", "储物/close", "队伍", HeadlessGame.PlayerName, "attack/0", Main.StorageRowKey(sword));
+        gallery.Shot(game, "picking");
+        game.TapThrough("选择", "attack/0");
+        gallery.Shot(game, "equipped");
     }
 
     private static void WalkWellStocked(Gallery gallery)
