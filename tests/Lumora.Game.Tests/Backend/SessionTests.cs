@@ -14,14 +14,14 @@ public class SessionTests
             game.Tap("确定");
             Assert.Contains("名称最长6个字", game.Toasts);
         }
-        game.Type("一二三四五六");
+        game.Type("𠮷二三四五六");
         game.Tap("确定");
 
         game.Relaunch();
         game.TapThrough("close", "开始游戏");
 
         Assert.False(game.Sees("道号") || game.Sees("开始游戏"));
-        Assert.Equal((1, "一二三四五六"), Database.gameRole.Select(role => (role.ID, role.Name)).Single());
+        Assert.Equal((1, "𠮷二三四五六"), Database.gameRole.Select(role => (role.ID, role.Name)).Single());
         Assert.Equal(
             [
                 (10001, 1, 0), (10002, 1, 0), (100001, 1, 0), (201001, 1, 8), (201001, 1, 8), (201001, 1, 8), (201001, 1, 8),

@@ -15,7 +15,9 @@ public partial class TestVrix1
     public void UserNameConfirm()
     {
         string name = name_inputField.Text;
-        if (name.Length is 0 or > LongestName)
+
+        // Characters, not UTF-16 units: a rare character of a name takes two of those.
+        if (name.EnumerateRunes().Count() is 0 or > LongestName)
         {
             Main.TipTextShow("名称最长6个字");
             return;
