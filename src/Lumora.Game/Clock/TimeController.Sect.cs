@@ -19,7 +19,8 @@ public partial class TimeController
         if (!running)
             return;
 
-        time_sect_task.Text = TimeSplit(--gameSect.Sect_Task_Time);
+        // An absence can leave the task at 0, so that it pays again this second: show that as 0, not -1.
+        time_sect_task.Text = TimeSplit(Math.Max(0, --gameSect.Sect_Task_Time));
         time_sect_task_slider.Value = (float)gameSect.Sect_Task_Time / sectTaskTime;
         if (gameSect.Sect_Task_Time > 0 || FindSectTask(gameSect.Sect_Task) is not { } task)
             return;

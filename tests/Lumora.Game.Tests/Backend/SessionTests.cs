@@ -14,6 +14,9 @@ public class SessionTests
             game.Tap("确定");
             Assert.Contains("名称最长6个字", game.Toasts);
         }
+        game.Type("null");
+        game.Tap("确定");
+        Assert.Contains("此名称不可用", game.Toasts);
         game.Type("𠮷二三四五六");
         game.Tap("确定");
 

@@ -22,6 +22,13 @@ public partial class TestVrix1
             Main.TipTextShow("名称最长6个字");
             return;
         }
+
+        // The save keeps this word for a protagonist who has no name yet.
+        if (name == Unset)
+        {
+            Main.TipTextShow("此名称不可用");
+            return;
+        }
         Database.gameLevel.GameUserNameChange(name);
         PubRoleDataShow.PubRoleDataUpdate(Race.Companion, 0);
         user_data_update = true;

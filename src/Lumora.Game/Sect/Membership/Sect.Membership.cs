@@ -25,7 +25,8 @@ public partial class Sect
 
     private void SectNameConfirm()
     {
-        if (name_inputField.Text.Length is 0 or > LongestName)
+        // Characters, not UTF-16 units, as for the protagonist's name.
+        if (name_inputField.Text.EnumerateRunes().Count() is 0 or > LongestName)
         {
             Main.TipTextShow("名称最长4个字");
             return;
