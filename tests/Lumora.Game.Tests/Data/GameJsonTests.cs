@@ -12,6 +12,7 @@ public class GameJsonTests
     [InlineData(0.00001, "1E-05")]
     [InlineData(1e14, "100000000000000.0")]
     [InlineData(1e15, "1E+15")]
+    [InlineData(1e20, "1E+20")]
     [InlineData((double)2.35f, "2.34999990463257")]
     [InlineData("\"\\/<\b\t\n\f\r\v~\u007f修", @"""\""\\/<\b\t\n\f\r\u000B~\u007F\u4FEE""")]
     public void ValuesHaveOneExactForm(object value, string text) => Assert.Equal(text, GameJson.Write(value));
@@ -35,6 +36,15 @@ public class GameJsonTests
                             "Weapon1":null,"Talent":[{"Proprety":"HP","Value":3}]}}]
             """;
         Assert.Equal(team.ReplaceLineEndings(""), GameJson.Write(GameJson.Read<List<Battle.BattleGroup>>(sparse)));
+    }
+
+    [Fact]
+    public void ListsAreArraysOfObjectsAndTheSectsStatisticsOneObject()
+    {
+        var friends = new List<Database.GameFriend> { new() { ID = 1, Friendship = 5, Daily_Talk = 1 } };
+        Assert.Equal("""[{"ID":1,"Friendship":5,"Gift":0,"Daily_Talk":1}]""", GameJson.Write(friends));
+        Assert.Equal("""{"ID":100,"Item_ID":[],"Item_Num":[]}""", GameJson.Write(new Database.GameMarket { ID = 100 }));
+        Assert.StartsWith("""{"Type":0,"ID":0,"DZ_ES_HP":0,""", GameJson.Write(new Battle.SectBattle()));
     }
 
     [Fact]

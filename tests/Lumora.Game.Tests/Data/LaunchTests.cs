@@ -131,7 +131,7 @@ public class LaunchTests : DataFixture
         object[] members =
         [
             gameRes, gameLevel, gameSect, gameBR, gameRole, gameItem, gameFriend, gameMarket, Battle.battleGroup_us,
-            Battle.sectbattle_us, gameTime.Time_Manor_Produce, gameTime.Time_Old.ToString("O"),
+            Battle.sectbattle_us, gameEagle, gameTime.Time_Manor_Produce, gameTime.Time_Old.ToString("O"),
             new[] { gameTime.Time_Energy, gameTime.Time_Market, gameTime.Time_Adventure },
         ];
         return Array.ConvertAll(members, GameJson.Write);
