@@ -65,6 +65,33 @@ public sealed class ToastAndWaitTests : IDisposable
         Assert.True(game.TryTap(button));
     }
 
+    [Fact]
+    public void ASecondWaitRestartsTheBarButTheFirstStillEndsThePage()
+    {
+        OpenPageOfOneButton();
+        TimeController.TimeWaitSlider(5, "甲");
+        game.Wait(2);
+        TimeController.TimeWaitSlider(5, "乙");
+        game.Wait(0.1);
+        Assert.Equal("乙", WaitText());
+        Assert.Equal(0.98f, WaitBar()!.Value, tolerance: 0.02f);
+
+        game.Wait(3);
+        Assert.Null(WaitBar());
+
+        // A wait of nothing still shows its text, with a full bar, for one frame.
+        TimeController.TimeWaitSlider(0, "丙");
+        for (int frame = 0; frame < 3 && WaitBar() is null; frame++)
+            game.Frames(1);
+        Assert.Equal(("丙", 1f), (WaitText(), WaitBar()!.Value));
+        game.Frames(1);
+        Assert.Null(WaitBar());
+    }
+
+    private static BarView? WaitBar() => Layers.Waiting.VisibleTree().OfType<BarView>().SingleOrDefault();
+
+    private static string? WaitText() => Layers.Waiting.VisibleTree().OfType<TextView>().FirstOrDefault()?.Text;
+
     private static ButtonView OpenPageOfOneButton()
     {
         foreach (var alert in Layers.Alerts.Children)
