@@ -55,6 +55,7 @@ public class AbyssTests
         Assert.Equal(["先战胜敌人才能继续下一步"], game.Toasts);
 
         game.Clear(under_game_touch_index);
+        game.Expect("血:0");
         var before = (under_us_ES_HP_now, under_us_HP_now, 98);
         game.TapTile(AbyssTile.Monster);
         Assert.Empty(game.Toasts);

@@ -58,7 +58,8 @@ public sealed partial class UnderGameGround
         }
 
         var isLord = Tile[Kind] == Lord;
-        monster_face.Visible = monster.HP > 0;
+        monster_face.Show();
+        photo.Visible = monster.HP > 0;
         photo.Source = Pictures.Monster(isLord ? LordPicture : MonsterPicture);
         monster_name.Text = isLord ? "BOSS" : "野怪";
         blood.Value = (float)monster.HP / blood_sum;
