@@ -14,9 +14,12 @@ public partial class World
     public static bool adventure_reward;
 
     /// <summary>The breakthrough aid and the two pills of the protagonist's realm.</summary>
+    /// <remarks>A realm past the table's last row brings none.</remarks>
     private static IEnumerable<int> AdventureRealmItems =>
-        new[] { RealmGood.BreakthroughPill, RealmGood.ExperiencePill, RealmGood.HealingPill }
-            .Select(pill => RealmItem(Protagonist.Star, pill));
+        Protagonist.Star < starName.GetLength(0)
+            ? new[] { RealmGood.BreakthroughPill, RealmGood.ExperiencePill, RealmGood.HealingPill }
+                .Select(pill => RealmItem(Protagonist.Star, pill))
+            : [];
 
     private void AdventurePageOpen()
     {
@@ -26,10 +29,21 @@ public partial class World
             return;
         }
 
-        var state = gameLevel.Game_Adventure;
-        adventure_start.Visible = state == AdventureState.Idle;
-        adventure_bag_inf.Text = state == AdventureState.Idle ? "未开始探索" : AdventureRunningText;
-        adventure_reward = state == AdventureState.Finished;
+        switch (gameLevel.Game_Adventure)
+        {
+            case AdventureState.Idle:
+                adventure_start.Show();
+                adventure_bag_inf.Text = "未开始探索";
+                break;
+            case AdventureState.Running:
+                adventure_start.Hide();
+                adventure_bag_inf.Text = AdventureRunningText;
+                break;
+            case AdventureState.Finished:
+                adventure_start.Hide();
+                adventure_reward = true;
+                break;
+        }
         ShowAdventureProspects();
         adventure_page.Show();
     }
