@@ -7,7 +7,7 @@ public readonly record struct PixelArea(int X, int Y, int Width, int Height);
 
 /// <summary>
 /// Draws a stage into a bitmap. It lists what is on screen, compares that with the last list, and repaints only the
-/// area in which they differ.
+/// areas in which they differ.
 /// </summary>
 public sealed class Renderer : IDisposable
 {
@@ -19,7 +19,11 @@ public sealed class Renderer : IDisposable
     private readonly Pen pen;
     private List<Item> items = [];
     private List<Item> drawn = [];
-    private SKRect damage;
+
+    // Several rectangles rather than their union: the changes of a battle are spread over the screen, and their union is
+    // most of it. Each is painted on its own under a plain clip, since Skia's edges come out a little different under a
+    // clip of many rectangles.
+    private readonly List<SKRectI> damage = [];
 
     /// <param name="density">Device pixels to a canvas unit.</param>
     public Renderer(Stage stage, float density = 1)
@@ -29,7 +33,7 @@ public sealed class Renderer : IDisposable
         bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         canvas = new SKCanvas(bitmap);
         pen = new Pen(stage.Pictures) { Density = density };
-        damage = bitmap.Info.Rect;
+        damage.Add(bitmap.Info.Rect);
         stage.LookChanged = true;
     }
 
@@ -55,12 +59,12 @@ public sealed class Renderer : IDisposable
         Collect(stage.Root, toDevice, 1, bitmap.Info.Rect);
         FindDamage();
         (items, drawn) = (drawn, items);
-        if (damage.IsEmpty)
+        if (damage.Count == 0)
             return null;
 
-        var area = SKRectI.Ceiling(damage, outwards: true);
-        damage = SKRect.Empty;
-        Repaint(area);
+        var area = damage.Aggregate(SKRectI.Union);
+        Repaint();
+        damage.Clear();
         return new PixelArea(area.Left, area.Top, area.Width, area.Height);
     }
 
@@ -130,11 +134,36 @@ public sealed class Renderer : IDisposable
             Damage(drawn[next++].Area);
     }
 
-    private void Damage(SKRect area) => damage = damage.IsEmpty ? area : SKRect.Union(damage, area);
+    private void Damage(SKRect area) => Damage(SKRectI.Ceiling(area, outwards: true));
+
+    /// <summary>Rectangles that overlap so much that their union is no larger than the two are painted as one.</summary>
+    private void Damage(SKRectI area)
+    {
+        if (area.IsEmpty)
+            return;
+        for (var i = damage.Count - 1; i >= 0; i--)
+        {
+            var union = SKRectI.Union(area, damage[i]);
+            if (PixelCount(union) > PixelCount(area) + PixelCount(damage[i]))
+                continue;
+            damage.RemoveAt(i);
+            // The grown rectangle may now be worth joining to one that was passed over.
+            (area, i) = (union, damage.Count);
+        }
+        damage.Add(area);
+    }
+
+    private static long PixelCount(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    private void Repaint()
+    {
+        stage.Pictures.BeginDrawing();
+        foreach (var area in damage)
+            Repaint(area);
+    }
 
     private void Repaint(SKRect area)
     {
-        stage.Pictures.BeginDrawing();
         canvas.Save();
         canvas.ClipRect(area);
         canvas.Clear(new SKColor(0xF3, 0xEC, 0xDC));
