@@ -76,4 +76,44 @@ public sealed class DrawingTests : StageTest
             Assert.Equal(fresh.ToPng(), patched);
         }
     }
+
+    [Theory]
+    [InlineData(255)]
+    // Through a translucent ground the uneven backdrop shows, and nothing may be moved.
+    [InlineData(200)]
+    public void A_scrolled_list_looks_as_if_drawn_afresh_over_an_uneven_backdrop_and_under_what_covers_it(byte cardAlpha)
+    {
+        Stage.Root.Add(new ImageView { Source = "disc" }.Size(500).At(-200, 0));
+        var ground = new BoxStyle(Color.White with { A = cardAlpha }, 16);
+        var card = Stage.Root.Add(new BoxView { Style = ground }.Size(500, 700).Pad(40));
+        TextView[] labels = [.. Enumerable.Range(0, 30).Select(i => new TextView { Text = $"第{i}行", Color = Color.Blue })];
+        var rows = labels.Select(label => new BoxView(new ImageView { Source = "disc" }.Size(60).Left(), label)
+        {
+            Style = new BoxStyle(Color.Hex(0xE8D8B0), 10, Border: Color.Red, Shadow: true),
+        }.Size(300, 90));
+        // Rows further apart than their shadows reach: Skia's edges shift by a shade where a repaint's clip cuts through them,
+        // which any partial repaint allows, and the fresh drawing has no such cut.
+        var list = new StackView(Axis.Vertical, rows) { Spacing = 30.3f }.Wide(700);
+        var scroll = card.Add(new ScrollView(list).Fill());
+        Stage.Root.Add(new TextView { Text = "盖在上面", Color = Color.Red.WithAlpha(0.5f) }.At(0, 200));
+        using var renderer = new Renderer(Stage);
+        renderer.Draw();
+
+        foreach (var change in (Action[])
+        [
+            () => scroll.Offset = new Vector2(100, 25),
+            () => scroll.Offset = new Vector2(130, 180),
+            () => scroll.Offset = new Vector2(130.5f, 161.5f),
+            () => (scroll.Offset, labels[4].Text) = (new Vector2(110, 260), "改了"),
+            () => scroll.Offset = new Vector2(100, 1900),
+            () => scroll.Offset = new Vector2(100, 300),
+            () => scroll.Offset = new Vector2(160, 300),
+        ])
+        {
+            change();
+            var patched = renderer.ToPng();
+            using var fresh = new Renderer(Stage);
+            Assert.Equal(fresh.ToPng(), patched);
+        }
+    }
 }

@@ -47,6 +47,12 @@ public partial class Node
     internal virtual float StateOpacity => 1;
     internal virtual bool HasLook => false;
 
+    /// <summary>A rectangle of the node's own space over which its look is one even colour, or none.</summary>
+    internal virtual SKRect FlatArea => SKRect.Empty;
+
+    /// <summary>Whether the even colour of <see cref="FlatArea"/> hides what lies beneath it.</summary>
+    internal virtual bool IsOpaqueInside => false;
+
     /// <summary>How far the look may reach beyond the node's own rectangle.</summary>
     internal virtual Vector2 Overdraw => new(2);
 

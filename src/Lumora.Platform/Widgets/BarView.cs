@@ -11,6 +11,7 @@ public sealed class BarView(params IEnumerable<Node> children) : BoxView(childre
     public float Value { get; set => SetLook(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1)); }
 
     internal override bool HasLook => true;
+    internal override SKRect FlatArea => SKRect.Empty;
 
     internal override void Draw(SKCanvas canvas, Pen pen)
     {

@@ -18,6 +18,12 @@ public class BoxView(params IEnumerable<Node> children) : Node(children)
 
     private protected virtual Color GroundColor => Style!.Fill;
 
+    // Inside its corners, its edges and the reach of its shadow, a box is its ground colour alone.
+    internal override SKRect FlatArea =>
+        Style is not { } style ? SKRect.Empty : SKRect.Inflate(Bounds, -Inset(style), -Inset(style));
+
+    internal override bool IsOpaqueInside => Style is not null && GroundColor.A == 255;
+
     internal override void Draw(SKCanvas canvas, Pen pen)
     {
         if (Style is not { } style)
@@ -36,6 +42,10 @@ public class BoxView(params IEnumerable<Node> children) : Node(children)
             canvas.DrawRoundRect(SKRect.Inflate(box, -InlayInset, -InlayInset), inner, inner, pen.Stroke(style.Inlay, 1));
         }
     }
+
+    private static float Inset(BoxStyle style) =>
+        Math.Max(style.Radius, style.Shadow ? 12 : 0) + (style.Border.A > 0 ? style.BorderWidth : 0)
+        + (style.Inlay.A > 0 ? InlayInset + 1 : 0) + 2;
 
     private void DrawShadow(SKCanvas canvas, Pen pen, float radius)
     {
