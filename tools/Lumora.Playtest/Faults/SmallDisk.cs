@@ -22,8 +22,15 @@ internal sealed class SmallDisk : IDisposable
     public void Fill()
     {
         using var ballast = new FileStream(Ballast, FileMode.Append, FileAccess.Write, FileShare.None, bufferSize: 0);
-        for (var room = new DriveInfo(Root).AvailableFreeSpace; room > 0; room = new DriveInfo(Root).AvailableFreeSpace)
-            ballast.Write(new byte[room]);
+        try
+        {
+            for (var room = new DriveInfo(Root).AvailableFreeSpace; room > 0; room = new DriveInfo(Root).AvailableFreeSpace)
+                ballast.Write(new byte[room]);
+        }
+        catch (IOException)
+        {
+            // The free space reported can be a block more than a write may take; either way the disk is now full.
+        }
     }
 
     public void MakeRoom() => File.Delete(Ballast);
