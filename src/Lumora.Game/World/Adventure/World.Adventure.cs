@@ -14,12 +14,9 @@ public partial class World
     public static bool adventure_reward;
 
     /// <summary>The breakthrough aid and the two pills of the protagonist's realm.</summary>
-    /// <remarks>A realm past the table's last row brings none.</remarks>
     private static IEnumerable<int> AdventureRealmItems =>
-        Protagonist.Star < starName.GetLength(0)
-            ? new[] { RealmGood.BreakthroughPill, RealmGood.ExperiencePill, RealmGood.HealingPill }
-                .Select(pill => RealmItem(Protagonist.Star, pill))
-            : [];
+        new[] { RealmGood.BreakthroughPill, RealmGood.ExperiencePill, RealmGood.HealingPill }
+            .Select(pill => RealmItem(Protagonist.Star, pill));
 
     private void AdventurePageOpen()
     {
