@@ -9,6 +9,9 @@ public sealed record SentRequest(string Verb, string Url, string? Body, Dictiona
 /// <summary>Watches a game's requests, and answers some in the backend's place.</summary>
 public static class Wire
 {
+    /// <summary>Either half of the opponent fetch, and no other request.</summary>
+    public const string OpponentFetch = "?limit=5&";
+
     public static List<SentRequest> Record(this HeadlessGame game)
     {
         var sent = new List<SentRequest>();
@@ -28,6 +31,18 @@ public static class Wire
         game.Network.Intercept = request => Read(request) is var sent && $"{sent.Method} {sent.Url}".Contains(part)
             ? FaultyNetwork.Answered(body, status)
             : earlier?.Invoke(request);
+    }
+
+    /// <summary>From now on, keeps back the answers to requests whose URL contains <paramref name="part"/> until the returned action.</summary>
+    public static Action Hold(this HeadlessGame game, string part)
+    {
+        var gate = new TaskCompletionSource();
+        var backend = new HttpMessageInvoker(game.Network.InnerHandler!, disposeHandler: false);
+        var earlier = game.Network.Intercept;
+        game.Network.Intercept = request => Read(request).Url.Contains(part)
+            ? gate.Task.ContinueWith(_ => backend.SendAsync(request, CancellationToken.None)).Unwrap()
+            : earlier?.Invoke(request);
+        return () => gate.TrySetResult();
     }
 
     public static void Refuse(this HeadlessGame game, string part) => game.Answer(part, """{"code":1,"error":"down"}""", 500);

@@ -91,6 +91,25 @@ public class LadderTests
     }
 
     [Fact]
+    public void A_match_pressed_while_the_launchs_opponents_are_on_their_way_waits_for_them_and_is_played_once()
+    {
+        using var game = LadderPlay.Climber();
+        var release = game.Hold(Wire.OpponentFetch);
+        var sent = game.Record();
+        game.Reenter();
+        game.OpenLadder();
+        game.Tap("开始匹配");
+        Assert.True(game.IsWaiting());
+
+        release();
+        game.FightMatchOut();
+
+        Assert.Equal(2, sent.Count(request => request.Url.Contains(Wire.OpponentFetch)));
+        Assert.Single(game.LogTail, line => line.Contains("累计血量伤害"));
+        game.Expect("今日剩余排位次数：4");
+    }
+
+    [Fact]
     public void A_match_that_runs_out_of_time_still_shows_as_used()
     {
         using var game = LadderPlay.Climber();

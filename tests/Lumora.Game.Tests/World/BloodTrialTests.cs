@@ -33,6 +33,26 @@ public class BloodTrialTests
     }
 
     [Fact]
+    public void ATrialStartedWhileTheLaunchsOpponentsAreOnTheirWayTakesThemOnce()
+    {
+        using var game = Saves.AtRealm(1);
+        TestVrix1.user_rank_enemy_list.Clear();
+        var release = game.Hold(Wire.OpponentFetch);
+        var sent = game.Record();
+        game.Reenter();
+        game.EnterTrial();
+        game.Expect("传讯中");
+
+        release();
+        game.WaitUntil(() => !game.IsWaiting());
+
+        game.Expect("存活:100");
+        Assert.Equal(2, sent.Count(request => request.Url.Contains(Wire.OpponentFetch)));
+        Assert.Equal(1, gameBR.BR_Daily);
+        Assert.NotEmpty(TestVrix1.user_rank_enemy_list);
+    }
+
+    [Fact]
     public void ALatePrefetchDoesNotTakeARunsOpponentsAway()
     {
         using var game = Saves.AtRealm(1);

@@ -22,11 +22,21 @@ public partial class TestVrix1
     private bool user_rank_more_enemy_success;
     private bool user_rank_less_enemy_success;
 
+    /// <summary>Halves of the opponent fetch still unanswered. A request made meanwhile waits for them.</summary>
+    private int rank_enemy_halves_due;
+
+    /// <summary>A ladder match or a trial waits for a pick; without one, an answer only fills the cache.</summary>
+    private bool rank_enemy_pick_wanted;
+
+    /// <summary>The request is waiting on a fetch that has no wait overlay of its own.</summary>
+    private bool rank_enemy_overlay_raised;
+
     /// <summary>Fetches the nearest players at or above, and at or below, the player's score.</summary>
     public void getRankEnemy()
     {
         user_rank_enemy_list.Clear();
         MarkBothHalves(false);
+        rank_enemy_halves_due = 2;
 
         var upper = OpponentsAnswer(arrived => user_rank_more_enemy_success = arrived);
         Vrix?.Find(UserRankData.TABLENAME,
@@ -46,28 +56,52 @@ public partial class TestVrix1
     private static VrixQuery InPlay(VrixQuery query) =>
         query.WhereNotEqualTo(nameof(UserRankData.rankShow), 1).WhereNotEqualTo(nameof(UserRankData.battleGroup), TeamText.Empty);
 
-    private static VrixCallback<QueryCallbackData<UserRankData>> OpponentsAnswer(Action<bool> markHalf) =>
+    private VrixCallback<QueryCallbackData<UserRankData>> OpponentsAnswer(Action<bool> markHalf) =>
         Answer<QueryCallbackData<UserRankData>>(QueryFailed,
             found =>
             {
                 user_rank_enemy_list.AddRange(found.results.Where(row => TeamText.TryRead(row.battleGroup, out _)));
                 markHalf(true);
+                HalfAnswered();
             },
             () =>
             {
                 markHalf(false);
-                ReportNoOpponent();
+                if (rank_enemy_pick_wanted)
+                    ReportNoOpponent();
+                HalfAnswered();
             });
+
+    private void HalfAnswered()
+    {
+        if (--rank_enemy_halves_due > 0)
+            return;
+        if (Take(ref rank_enemy_overlay_raised))
+            back_page_close = true;
+        // A half that failed leaves its rows in the cache for the next request, and this one unanswered.
+        if (!(user_rank_more_enemy_success && user_rank_less_enemy_success))
+            rank_enemy_pick_wanted = false;
+    }
 
     /// <summary>On a slow line the player may have fetched opponents first, and be in a trial that draws on them.</summary>
     private void PrefetchOpponents()
     {
-        if (user_rank_enemy_list.Count == 0)
+        if (user_rank_enemy_list.Count == 0 && rank_enemy_halves_due == 0)
             getRankEnemy();
     }
 
     private void RequestOpponent()
     {
+        bool wanted = user_rank_enemy_use != OpponentUse.Prefetch;
+        if (rank_enemy_halves_due > 0)
+        {
+            // Another fetch would pick a second time, and use a second match, when both fetches have answered.
+            if (wanted && !rank_enemy_pick_wanted)
+                back_page_open = rank_enemy_overlay_raised = true;
+            rank_enemy_pick_wanted |= wanted;
+            return;
+        }
+        rank_enemy_pick_wanted = wanted;
         if (user_rank_enemy_list.Count == 0)
         {
             Log.Info("需要匹配");
@@ -82,6 +116,8 @@ public partial class TestVrix1
     {
         MarkBothHalves(false);
         Log.Info($"符合信息的对手数量 = {user_rank_enemy_list.Count}");
+        if (!Take(ref rank_enemy_pick_wanted))
+            return;
         if (user_rank_enemy_list.Count == 0)
         {
             ReportNoOpponent();
