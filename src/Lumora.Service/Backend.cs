@@ -92,13 +92,15 @@ internal sealed class Backend : IDisposable
     {
         var now = BeijingTime.Now(_clock);
         var method = request.IntendedMethod();
-        switch (request.Path.Split('/'))
+        // The game signs a row id as typed and escapes it in the address. An escaped "/" stays inside its segment.
+        var segments = Array.ConvertAll(request.Path.Split('/'), Uri.UnescapeDataString);
+        switch (segments)
         {
             case ["", "1", "timestamp"] when method == "GET":
                 Credentials.CheckKeys(request);
                 return Timestamp(now);
             case ["", "1", "classes", var table, .. var rest] when rest.Length <= 1:
-                Credentials.CheckSignature(request);
+                Credentials.CheckSignature(request, string.Join('/', segments));
                 _calendar.AdvanceTo(now);
                 return AnswerTable(request, method, table, rest.FirstOrDefault(), now);
             default:

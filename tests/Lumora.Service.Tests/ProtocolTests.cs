@@ -88,6 +88,19 @@ public sealed class ProtocolTests : BackendFixture
         });
     }
 
+    [Theory]
+    [InlineData("GIFT", 200)]
+    [InlineData("礼 包", 404)]
+    [InlineData("GIFT/", 404)]
+    [InlineData("../GameK/GIFT", 404)]
+    public void AnIdIsSignedAsTypedAndReachesItsOwnRowOnly(string code, int status)
+    {
+        var answer = Client.Send("GET", "/classes/GameK/" + Uri.EscapeDataString(code));
+
+        Assert.Equal(status, answer.Status);
+        Assert.Equal(status == 200 ? "Medal" : null, (string?)answer.Json["Value"]);
+    }
+
     [Fact]
     public void AGiftCodeIsUsedOnceWhateverTheOperatorListsLater()
     {

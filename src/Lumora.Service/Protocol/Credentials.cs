@@ -14,14 +14,17 @@ internal static class Credentials
         Require(request, "X-Vrix-REST-API-Key", ServiceSettings.RestKey);
     }
 
-    /// <summary>The stamp's age is not checked: it comes from the player's own clock, which may be wrong by any amount.</summary>
-    public static void CheckSignature(Request request)
+    /// <summary>
+    /// <paramref name="signedPath"/> is the request's path with its segments unescaped. The stamp's age is not checked:
+    /// it comes from the player's own clock, which may be wrong by any amount.
+    /// </summary>
+    public static void CheckSignature(Request request, string signedPath)
     {
         var stamp = request.Header("X-Vrix-Safe-Timestamp");
         if (!long.TryParse(stamp, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _))
             throw Refusal.Unauthorized();
 
-        var signed = request.Path + stamp + ServiceSettings.SigningSecret + ServiceSettings.NonceToken;
+        var signed = signedPath + stamp + ServiceSettings.SigningSecret + ServiceSettings.NonceToken;
         Require(request, "X-Vrix-SDK-Type", "API");
         Require(request, "X-Vrix-Secret-Key", ServiceSettings.SecretKey);
         Require(request, "X-Vrix-Noncestr-Key", ServiceSettings.NonceToken);

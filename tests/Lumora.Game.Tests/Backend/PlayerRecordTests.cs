@@ -90,6 +90,7 @@ public class PlayerRecordTests
     [InlineData("..\\GameK\\YUNYOU")]
     [InlineData("YUNYOU?x=#")]
     [InlineData("没有此码")]
+    [InlineData("礼 包")]
     public void A_typed_code_reaches_no_row_but_its_own(string code)
     {
         using var game = HeadlessGame.NewPlayer();
@@ -105,6 +106,8 @@ public class PlayerRecordTests
         game.Expect("无效或者已被使用");
         Assert.False(game.IsWaiting());
         Assert.All(paths, path => Assert.Matches("^/1/classes/GameK/[^/?]+$", path));
+        // Looked up and not found, rather than turned away for a signature that the service read otherwise.
+        Assert.DoesNotContain(game.LogTail, line => line.Contains("wrong keys or signature"));
     }
 
     private static void Redeem(HeadlessGame game, string code) =>

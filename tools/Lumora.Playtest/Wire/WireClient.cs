@@ -77,7 +77,8 @@ public sealed class WireClient(HttpMessageHandler handler, string root = "http:/
             };
         }
 
-        var signed = $"/1{path.Split('?')[0]}1900000000{ServiceSettings.SigningSecret}{ServiceSettings.NonceToken}";
+        // Signed as the game signs: over the path as it reads before escaping.
+        var signed = $"/1{Uri.UnescapeDataString(path.Split('?')[0])}1900000000{ServiceSettings.SigningSecret}{ServiceSettings.NonceToken}";
         return new()
         {
             ["X-Vrix-SDK-Type"] = "API",
