@@ -10,7 +10,7 @@ public partial class TimeController
     private const int OverrideGap = 2_340_000;
 
     /// <summary>Seconds spent away; written just before <see cref="time_pause_update"/> is raised.</summary>
-    public static int time_serve_difference;
+    public static long time_serve_difference;
 
     /// <summary>Asks the next fixed step to apply <see cref="time_serve_difference"/>.</summary>
     public static bool time_pause_update;
@@ -21,7 +21,8 @@ public partial class TimeController
         time_pause_update = false;
 
         // A last-seen time ahead of the server's must not run the game backwards.
-        var gap = gameTime.Time_Market >= OverrideMarketTime ? OverrideGap : Math.Max(0, time_serve_difference);
+        // The countdowns are held in whole seconds of 32 bits, so a longer absence counts as the longest they can take.
+        var gap = gameTime.Time_Market >= OverrideMarketTime ? OverrideGap : (int)Math.Clamp(time_serve_difference, 0, int.MaxValue);
 
         Main.main_train_multiply = gap / TrainPeriod;
         Main.main_train_update = true;

@@ -64,6 +64,19 @@ public class SessionTests
     }
 
     [Fact]
+    public void A_launch_after_the_32_bit_clock_runs_out_reads_the_server_and_signs_its_requests()
+    {
+        using var game = HeadlessGame.NewPlayer();
+        var sent = game.Record();
+
+        game.Reenter(new DateTime(2038, 2, 1) - game.Clock.GetUtcNow().UtcDateTime);
+
+        Assert.Equal("当前时间: 2038-02-01 08:00:00", game.Texts().Single(text => text.StartsWith("当前时间")));
+        Assert.InRange(TimeController.time_serve_difference, int.MaxValue / 20, int.MaxValue);
+        Assert.Contains(sent, request => request.Headers.GetValueOrDefault("X-Vrix-Safe-Timestamp") is ['2', '1', ..]);
+    }
+
+    [Fact]
     public void Without_a_network_the_notice_blocks_the_game_until_it_reconnects()
     {
         using var game = HeadlessGame.NewPlayer();

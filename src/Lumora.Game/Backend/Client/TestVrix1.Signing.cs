@@ -8,7 +8,7 @@ public partial class TestVrix1
     public static readonly string serve_secret = BuildSettings.BackendSigningSecret;
 
     /// <summary>The device's clock as whole seconds since 1970, universal time.</summary>
-    public static int TimestampGet() => (int)(Device.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+    public static long TimestampGet() => (long)(Device.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
     /// <summary>The text between the first <paramref name="start"/> and the next <paramref name="end"/>, or null.</summary>
     public static string? SearchString(string s, string start, string end)

@@ -42,7 +42,7 @@ public sealed class QueryCallbackData<T> : IVrixReadable where T : VrixTable, ne
 public sealed class TimeStampCallbackData : IVrixReadable
 {
     /// <summary>Seconds since 1970, universal time.</summary>
-    public int timestamp { get; private set; }
+    public long timestamp { get; private set; }
 
     /// <summary>The server's local date and time as text.</summary>
     public string? datetime { get; private set; }
@@ -52,7 +52,7 @@ public sealed class TimeStampCallbackData : IVrixReadable
 
     public void readFields(VrixInput input)
     {
-        timestamp = input.getInt(nameof(timestamp)) ?? 0;
+        timestamp = input.getLong(nameof(timestamp)) ?? 0;
         datetime = input.getString(nameof(datetime));
         ServerTime = VrixDate.Parse(datetime).Value;
     }

@@ -33,6 +33,8 @@ public sealed class VrixInput
 
     public VrixInt? getInt(string key) => columns[key]?.GetValue<int>();
 
+    public long? getLong(string key) => columns[key]?.GetValue<long>();
+
     public string? getString(string key) => columns[key]?.GetValue<string>();
 
     public bool? getBoolean(string key) => columns[key]?.GetValue<bool>();

@@ -49,7 +49,7 @@ public partial class TestVrix1
     {
         time_now = answer.ServerTime;
         bool firstRun = Database.gameLevel.Game_First == 0;
-        TimeController.time_serve_difference = firstRun ? 0 : (int)(time_now - Database.gameTime.Time_Old).TotalSeconds;
+        TimeController.time_serve_difference = firstRun ? 0 : (long)(time_now - Database.gameTime.Time_Old).TotalSeconds;
         if (firstRun)
             StarterKit.Grant();
         TimeController.time_pause_update = true;
