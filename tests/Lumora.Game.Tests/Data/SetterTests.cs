@@ -29,7 +29,7 @@ public class SetterTests : DataFixture
     [InlineData(1, 0, 100, "获得0活动积分")]
     [InlineData(1, -30, 70, null)]
     [InlineData(0, 5, 100, null)]
-    [InlineData(1, 6000, 9999, "获得12000活动积分")]
+    [InlineData(1, 6000, 9999, "获得9899活动积分")]
     public void ActivityGainsAreDoubledWhileTheEventIsOn(int open, int change, int points, string? toast)
     {
         (TestVrix1.activity_open, gameRes.Activity) = (open, 100);

@@ -90,9 +90,11 @@ public partial class Database
             if (TestVrix1.activity_open == 1)
             {
                 int points = change < 0 ? change : 2 * change;
+                int before = Activity;
                 Set(ref Activity, Math.Min(Activity + points, ActivityCeiling));
+                // The ceiling may take part of the gain, and the toast tells what was added.
                 if (change >= 0)
-                    Main.TipTextShow($"获得{points}活动积分");
+                    Main.TipTextShow($"获得{Math.Max(0, Activity - before)}活动积分");
             }
             ResMD5Set();
         }
