@@ -20,6 +20,7 @@ public class ClientTests
             Assert.DoesNotContain("X-Vrix-REST-API-Key", request.Headers);
         });
         Assert.Equal([("GET", "GET"), ("POST", "PUT")], sent.Select(request => (request.Verb, request.Method)).Distinct());
+        Assert.All(sent, request => Assert.Equal("application/json; charset=UTF-8", request.Headers["Content-Type"]));
 
         string[] keys =
         [

@@ -60,5 +60,6 @@ public static class Wire
         request.Method.Method,
         Uri.UnescapeDataString(request.RequestUri!.PathAndQuery["/1".Length..]),
         request.Content?.ReadAsStringAsync().Result,
-        request.Headers.NonValidated.ToDictionary(header => header.Key, header => header.Value.ToString()));
+        request.Headers.NonValidated.Concat(request.Content?.Headers.NonValidated ?? [])
+            .ToDictionary(header => header.Key, header => header.Value.ToString()));
 }
