@@ -19,11 +19,11 @@ public class RowsAndQueriesTests
         var query = new VrixQuery()
             .WhereGreaterThanOrEqualTo("score", 1).WhereLessThanOrEqualTo("score", 9).WhereGreaterThanOrEqualTo("score", 2)
             .WhereNotEqualTo("side", 1).WhereEqualTo("side", 0).WhereNotEqualTo("team", "[]")
-            .OrderBy("a").OrderByDescending("b").Select("x", "y").Limit(5);
+            .OrderBy("a").OrderByDescending("b").Select("x", "y").Limit(5).Skip(20).Count().Include("sect");
 
         Assert.Equal(
             [
-                ("limit", "5"), ("keys", "x,y"), ("order", "a,-b"),
+                ("include", "sect"), ("count", "1"), ("skip", "20"), ("limit", "5"), ("keys", "x,y"), ("order", "a,-b"),
                 ("where", """{"score":{"$gte":2,"$lte":9},"side":0,"team":{"$ne":"[]"}}"""),
             ],
             query.Parameters());
@@ -32,10 +32,11 @@ public class RowsAndQueriesTests
     [Fact]
     public void Found_rows_keep_their_order_and_absent_columns_are_null()
     {
-        var rows = VrixInput.Parse<QueryCallbackData<UserRankData>>(
-            """{"results":[{"objectId":"b","rankScore":7,"lastDate":{"iso":"2024-03-05 21:07:02"}},{"playerName":null}]}""")
-            .results;
+        var found = VrixInput.Parse<QueryCallbackData<UserRankData>>(
+            """{"results":[{"objectId":"b","rankScore":7,"lastDate":{"iso":"2024-03-05 21:07:02"}},{"playerName":null}],"count":40}""");
+        var rows = found.results;
 
+        Assert.Equal(40, found.count?.Value);
         Assert.Equal(("b", 7), (rows[0].objectId, rows[0].rankScore?.Value));
         Assert.Equal(new DateTime(2024, 3, 5, 21, 7, 2), rows[0].lastDate?.Value);
         Assert.Equal("{}", rows[1].ToString());

@@ -35,8 +35,14 @@ public sealed class QueryCallbackData<T> : IVrixReadable where T : VrixTable, ne
 {
     public List<T> results { get; private set; } = [];
 
-    public void readFields(VrixInput input) =>
+    /// <summary>The number of matching rows, when the query asked for it.</summary>
+    public VrixInt? count { get; private set; }
+
+    public void readFields(VrixInput input)
+    {
         results = input.getList<T>(nameof(results)) ?? throw new FormatException("The answer has no results.");
+        count = input.getInt(nameof(count));
+    }
 }
 
 public sealed class TimeStampCallbackData : IVrixReadable

@@ -1,8 +1,9 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace cn.vrix;
 
-/// <summary>The columns, conditions, order and limit of a find request. Calls chain.</summary>
+/// <summary>The columns, conditions, order, paging and limit of a find request. Calls chain.</summary>
 public sealed class VrixQuery
 {
     private const int MaxLimit = 1000;
@@ -12,10 +13,34 @@ public sealed class VrixQuery
     private readonly JsonObject where = [];
     private string[] keys = [];
     private VrixInt? limit;
+    private int skip;
+    private bool count;
+    private string? include;
 
     public VrixQuery Select(params string[] columns)
     {
         keys = columns;
+        return this;
+    }
+
+    /// <summary>Leaves out the first rows of the result.</summary>
+    public VrixQuery Skip(int rows)
+    {
+        skip = rows;
+        return this;
+    }
+
+    /// <summary>Asks for the number of matching rows beside the rows.</summary>
+    public VrixQuery Count()
+    {
+        count = true;
+        return this;
+    }
+
+    /// <summary>Names the pointer columns whose rows come along, joined with ",".</summary>
+    public VrixQuery Include(string columns)
+    {
+        include = columns;
         return this;
     }
 
@@ -53,6 +78,12 @@ public sealed class VrixQuery
     /// <summary>The parameters of the request's URL, not yet encoded.</summary>
     public IEnumerable<(string Key, string Value)> Parameters()
     {
+        if (include is not null)
+            yield return ("include", include);
+        if (count)
+            yield return ("count", "1");
+        if (skip != 0)
+            yield return ("skip", skip.ToString(CultureInfo.InvariantCulture));
         if (limit is { } rows)
             yield return ("limit", rows.ToString());
         if (keys.Length > 0)
