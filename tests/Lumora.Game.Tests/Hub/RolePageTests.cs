@@ -10,7 +10,8 @@ public class RolePageTests
         using var game = Goods.EmptyHanded();
         GameItem weak = Sword(piercing: 20), strong = Sword(piercing: 200);
         game.OpenRole(0);
-        game.Expect("山村穷小子", "哪来的天赋", "结丹期开启", "化神期开启");
+        Assert.Equal(["山村穷小子", "哪来的天赋", "无", "无", "无", "无"], game.Texts().SkipWhile(text => text != "山村穷小子").Take(6));
+        game.Expect("结丹期开启", "化神期开启");
         Assert.False(game.CanTap("解锁天赋") || game.CanTap("聚魂"));
         var bare = Protagonist.Score;
 

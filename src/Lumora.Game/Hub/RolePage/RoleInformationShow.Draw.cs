@@ -46,7 +46,7 @@ public partial class RoleInformationShow
         for (var i = 0; i < talents.Length; i++)
         {
             if (Shown.Talent.Count == 0)
-                talents[i].Draw("  " + Talentless[i], isLocked: false);
+                talents[i].Draw(Talentless[i], isLocked: false);
             else
                 talents[i].Draw(Shown.Talent.ElementAtOrDefault(i));
         }
