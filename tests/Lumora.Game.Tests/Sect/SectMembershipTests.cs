@@ -15,8 +15,11 @@ public class SectMembershipTests
         game.Tap("lock");
         game.Expect("[自创宗门]后解锁");
 
+        var first = FindSectJob(0)!;
+        var salary = $"每日俸禄：{first.Daily_Gold}灵石   {ItemNameSearch(first.Daily_Seed_ID)}x{first.Daily_Seed_Num}\n";
+        Assert.EndsWith(salary, game.Text("当前职务"));
         game.TapThrough("职务", "晋升");
-        game.Expect("贡献不足");
+        game.Expect("贡献不足", $"贡献：{first.Contribution}    每日俸禄：{first.Daily_Gold}灵石    每日药种：");
         game.TapThrough("close", "任务");
         Assert.False(game.CanTap("选择", near: SectTaskData[^1].Name));
         game.TapThrough("选择", "close");

@@ -13,7 +13,7 @@ public partial class Sect
     private void JobPageOpen()
     {
         job_inf.Text = string.Concat(SectJobData.Where(job => job.ID != GameSect.FounderJob).Select(job =>
-            $"{ColorTag.Blue(job.Name)}    境界：{RealmName(job.Star)}    贡献：{job.Contribution}\n"
+            $"{ColorTag.Blue(job.Name)}    境界：{RealmName(job.Star)}    贡献：{job.Contribution}    "
             + $"每日俸禄：{job.Daily_Gold}灵石    每日药种：{ItemNameSearch(job.Daily_Seed_ID)}x{job.Daily_Seed_Num}\n\n")).TrimEnd();
         if (FindSectJob(gameSect.Sect_Job) is { } held)
             job_now.Text = "当前职位：" + held.Name;

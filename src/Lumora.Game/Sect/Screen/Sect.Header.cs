@@ -122,7 +122,7 @@ public partial class Sect
             return;
         var (seed, count) = SalarySeeds(job);
         sect_player_inf.Text = $"【{RichText.Escape(gameLevel.Game_User_Name)}】 当前职务：{job.Name}\n"
-            + $"宗门贡献：{gameSect.Sect_Contribution}\n每日俸禄：{job.Daily_Gold}灵石   {ItemNameSearch(seed)}x{count}";
+            + $"宗门贡献：{gameSect.Sect_Contribution}\n每日俸禄：{job.Daily_Gold}灵石   {ItemNameSearch(seed)}x{count}\n";
     }
 
     private void DrawTaskLine()
