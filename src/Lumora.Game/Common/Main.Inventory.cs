@@ -122,5 +122,5 @@ public partial class Main
         storage_add = true;
     }
 
-    private static void AnnounceAmount(GameItem entry) => StorageDataShow.StorageDataUpdate(entry.ID, entry.Number);
+    private static void AnnounceAmount(GameItem entry) => StorageDataShow.QueueRefresh(entry.ID, entry.Number);
 }

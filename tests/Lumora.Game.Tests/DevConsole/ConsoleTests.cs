@@ -14,6 +14,18 @@ public class ConsoleTests
     }
 
     [Fact]
+    public void EachLaunchLogsTheSelfTestAndThePlayersId()
+    {
+        using var game = HeadlessGame.NewPlayer(WithConsole);
+        game.Reenter();
+        var selfTest = game.LogTail.Where(line => line.StartsWith("自检", StringComparison.Ordinal)).ToList();
+        Assert.Equal(6, selfTest.Count);
+        Assert.NotEqual("", gameLevel.Game_User_ID);
+        Assert.All(selfTest, line => Assert.EndsWith("正常", line, StringComparison.Ordinal));
+        game.ExpectLogged("UID = " + gameLevel.Game_User_ID);
+    }
+
+    [Fact]
     public void TheFieldsSayWhatToAdd()
     {
         using var game = Open();
@@ -96,6 +108,7 @@ public class ConsoleTests
         using var game = Saves.WithSect(options: WithConsole);
         game.TapThrough("调试", "增加资源", "清空存档");
         game.Expect("游戏重置");
+        game.ExpectLogged("游戏重置");
         Assert.False(game.Stage.QuitRequested);
         game.WaitUntil(() => game.Stage.QuitRequested, seconds: 20);
         Assert.Empty(Main.tip_information);

@@ -52,6 +52,14 @@ public sealed class AnvilTests : IDisposable
         game.TapThrough("解锁", "分解", "分解");
         Assert.DoesNotContain(first, gameItem);
         Assert.True(AmountHeld(ItemIds.DarkIron) > 0);
+
+        game.ExpectLogged(
+            "炼器随机数=", "weapon_temp = ", $"武器id = {first.ID}",
+            "强化的random_temp = ", "强化的PR_result = 100",
+            $"LQ_soul_transfer_choose[i,0] ={first.ID}",
+            $"点击ID ={first.ID}", $"storage_information_item.ID={first.ID}",
+            $"storage_information_source = {PanelSource.Browse}", $"删除物品 id ={first.ID}   Number={first.Number}",
+            "加刷新物品", $"刷新的ID={first.ID} 和number ={first.Number}", "storage_update_count =0 ID=", "仓库完全刷新");
     }
 
     [Fact]

@@ -25,6 +25,8 @@ public sealed class RecipeTests : IDisposable
         game.Expect("炼制成功", "：0/1");
         game.Reenter();
         Assert.Equal((1, 0, 1), (AmountHeld(cure.ID), AmountHeld(Goods.Herb), gameLevel.LD_Sum));
+        game.ExpectLogged($"ID={Goods.Seed}", $"Database.gameRes.Med[index, 0] = {Goods.Herb}",
+            "Database.gameRes.Med[index, 1] = ", "炼丹随机数=");
     }
 
     [Fact]

@@ -96,6 +96,7 @@ public class BloodTrialTests
         game.TapThrough("血禁试炼", "开始试炼");
         game.SpendTrialDay("探索", Quiet);
         Assert.False(game.Sees("奖励"));
+        game.ExpectLogged("BR_material_random[index_temp, 0] = ", "掉落id = ");
     }
 
     [Fact]

@@ -42,6 +42,7 @@ public class CityPeopleTests
         World.city_get.Sect = "2|null|3";
         game.Tap("宗门");
         Assert.Equal(["2", "3"], game.Nodes().Single(node => node.Name == "sects").Children.Select(row => row.Name));
+        game.ExpectLogged("sect_temp = 3");
         game.Tap("加入", near: FindSect(3)!.Name);
         Assert.Equal((3, "城市"), (gameSect.Sect_ID, game.FrontPage!.Name));
     }

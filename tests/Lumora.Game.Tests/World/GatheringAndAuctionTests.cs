@@ -50,6 +50,7 @@ public class GatheringAndAuctionTests
         game.Wait(9.5);
         Assert.Equal(["100灵石", "200灵石", "200灵石1次", "200灵石2次", "200灵石 成交"], game.Toasts.Select(toast => toast.Split('：')[^1]));
         Assert.Equal((700, 20), (gameRes.Gold, AmountHeld(ItemIds.LureGrass)));
+        game.ExpectLogged("最终价格 = ", "auction_sum_time = 2");
         Assert.DoesNotContain("200灵石", game.Texts());
 
         // A bid during the count starts the wait and the count over.

@@ -46,6 +46,13 @@ public sealed partial class HeadlessGame : IDisposable
     public IReadOnlyCollection<string> LogTail => log;
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>Fails unless each of these begins a line of <see cref="LogTail"/>.</summary>
+    public void ExpectLogged(params string[] beginnings)
+    {
+        if (beginnings.FirstOrDefault(start => !log.Any(line => line.StartsWith(start, StringComparison.Ordinal))) is { } missing)
+            throw new PlaytestException($"Expected a log line that begins '{missing}'.");
+    }
+
     public void Frames(int count)
     {
         for (var i = 0; i < count; i++)

@@ -131,6 +131,8 @@ public partial class Main
             return;
         }
         StorageAddItem(herb, 1, years);
+        Log.Info($"Database.gameRes.Med[index, 0] = {herb}");
+        Log.Info($"Database.gameRes.Med[index, 1] = {years}");
         gameRes.MedChange(plot, 0, 0, unlocked);
     }
 

@@ -31,6 +31,7 @@ public partial class StorageInformationShow
             return;
 
         TakeOut(1);
+        Log.Info($"删除物品 id ={Entry.ID}   Number={Entry.Number}");
         if (Entry.Type == ItemType.Artefact)
             Salvage.PayForArtefact(Entry);
         else if (Entry.Type == ItemType.SectGear)

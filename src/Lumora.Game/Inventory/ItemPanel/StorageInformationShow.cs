@@ -32,6 +32,7 @@ public partial class StorageInformationShow : Component
     {
         storage_information_update = false;
         storage_delete_confirm = 0;
+        Log.Info($"storage_information_item.ID={Entry.ID}");
         if (Entry.Type is >= ItemType.Manual and <= ItemType.Goods)
             DrawItem();
         else if (Entry.Type is ItemType.Artefact or ItemType.SectGear)
@@ -43,6 +44,7 @@ public partial class StorageInformationShow : Component
     {
         if (FindItem(Entry.ID) is { } item)
         {
+            Log.Info($"ID={item.ID}");
             var nature = FindSkillName(item.Skill_Type, item.Skill_Nature);
             item_name.Text = item.Name;
             item_nature.Text = "属性：" + nature;
@@ -76,6 +78,8 @@ public partial class StorageInformationShow : Component
         if (!isArtefact)
             weapon_strong_material.Text = SectStrongCostText();
         OfferGearActions(isArtefact);
+        if (isArtefact)
+            Log.Info($"storage_information_source = {storage_information_source}");
         DrawLock();
         WeaponPropertyShow();
         SkillInformationShow();

@@ -74,23 +74,35 @@ public partial class MakeDataShow : RowTemplate
 
     private void LDMakeResult(Smithy recipe)
     {
-        if (RollSuccess(recipe))
+        if (RollSuccess(recipe, "炼丹随机数="))
             Main.StorageAddItem(recipe.ID, 1);
         smithy_data_init = true;
     }
 
     private void LQMakeResult(Smithy recipe)
     {
-        var models = WeaponData.FindAll(model =>
-            model.Type == Type2 + 1 && model.Quality == recipe.Type3 && model.Nature == nature_dropdown.Value);
-        if (RollSuccess(recipe) && models.Count > 0)
-            Main.StorageAddWeapon(Dice.Pick(models).ID);
+        if (RollSuccess(recipe, "炼器随机数="))
+            ForgeArtefact(recipe);
         Main.LQ_init = true;
     }
 
-    private static bool RollSuccess(Smithy recipe)
+    private void ForgeArtefact(Smithy recipe)
     {
-        var succeeded = Dice.Percent() <= recipe.PR;
+        var models = WeaponData.FindAll(model =>
+            model.Type == Type2 + 1 && model.Quality == recipe.Type3 && model.Nature == nature_dropdown.Value);
+        Log.Info($"weapon_temp = {models.Count}");
+        if (models.Count == 0)
+            return;
+        var id = Dice.Pick(models).ID;
+        Log.Info($"武器id = {id}");
+        Main.StorageAddWeapon(id);
+    }
+
+    private static bool RollSuccess(Smithy recipe, string logLabel)
+    {
+        var roll = Dice.Percent();
+        Log.Info($"{logLabel}{roll}  概率={recipe.PR}");
+        var succeeded = roll <= recipe.PR;
         Main.TipTextShow(succeeded ? "炼制成功" : "炼制失败");
         return succeeded;
     }

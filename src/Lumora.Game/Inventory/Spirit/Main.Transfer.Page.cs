@@ -31,6 +31,8 @@ public partial class Main
     {
         foreach (var (slot, frame) in LQ_soul_transfer_quality.Index())
         {
+            if (IsArtefactChosen)
+                Log.Info($"LQ_soul_transfer_choose[i,0] ={LQ_soul_transfer_choose[slot, 0]}");
             var artefact = InTransferSlot(slot);
             frame.Draw(artefact, Pictures.Quality(0));
             LQ_soul_transfer_name[slot].Text = artefact is null ? "" : NameWithLevel(artefact);

@@ -45,6 +45,7 @@ public partial class Main
         var entries = Database.gameItem.ToLookup(StorageContainer);
         foreach (var container in Storage_content)
             MatchStorageRows(container, entries[container]);
+        Log.Info("仓库完全刷新");
     }
 
     /// <summary>Rows that are already in their place are kept: every opening and every pill used asks for a rebuild.</summary>

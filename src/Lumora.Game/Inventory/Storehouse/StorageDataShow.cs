@@ -22,7 +22,17 @@ public class StorageDataShow : RowTemplate
     private TextView name_text = null!, amount_text = null!, quality2_text = null!;
     private Node equip_text = null!, lock_image = null!, red_image = null!, quality2_bg = null!;
 
+    /// <summary>Queues a refresh for an action of the player, and logs the whole queue.</summary>
     public static void StorageDataUpdate(int id, int number)
+    {
+        QueueRefresh(id, number);
+        Log.Info("加刷新物品");
+        Log.Info(string.Concat(storage_update_id.Zip(storage_update_number, (queuedId, queuedNumber) =>
+            $"刷新的ID={queuedId} 和number ={queuedNumber}    ")));
+    }
+
+    /// <summary>Queues a refresh unlogged, for stacks that grow and shrink: a sweep or a payout changes many in a frame.</summary>
+    public static void QueueRefresh(int id, int number)
     {
         storage_update_id.Add(id);
         storage_update_number.Add(number);
@@ -36,8 +46,13 @@ public class StorageDataShow : RowTemplate
         storage_update_id.Clear();
         storage_update_number.Clear();
         storage_update = false;
+        var served = 0;
         foreach (var row in rows.Where(row => queued.Contains((row.game_item.ID, row.game_item.Number))))
+        {
+            var entry = row.game_item;
+            Log.Info($"storage_update_count ={served++} ID={entry.ID}  Number={entry.Number} x {entry.Amount}");
             row.StorageInit();
+        }
     }
 
     public void Link(GameItem entry)
@@ -97,6 +112,7 @@ public class StorageDataShow : RowTemplate
     private void StoragePress()
     {
         StorageInformationShow.StorageInformationOpen(game_item);
+        Log.Info($"点击ID ={game_item.ID}");
         if (game_item.Show != 0)
             return;
         game_item.Show = 1;

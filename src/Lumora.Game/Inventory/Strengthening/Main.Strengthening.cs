@@ -44,7 +44,10 @@ public partial class Main
         if (PressedOption is not { } option)
             return;
         smithy_strong_update = true;
-        if (Dice.Percent() > option.Chance)
+        var roll = Dice.Percent();
+        Log.Info($"强化的random_temp = {roll}");
+        Log.Info($"强化的PR_result = {option.Chance}");
+        if (roll > option.Chance)
         {
             TipTextShow("强化失败");
             return;

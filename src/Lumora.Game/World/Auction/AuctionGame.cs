@@ -65,6 +65,7 @@ public partial class AuctionGame : Component
         if (auction_item_type == ArtefactOffer)
             auction_weapon_id = RandomWeapon(Offer.Quality);
         auction_max_price = Dice.Range((Offer.Max_Price - Offer.Start_Price) / 2, Offer.Max_Price);
+        Log.Info($"最终价格 = {auction_max_price}");
 
         // The start price is only shown: bids count up from nothing.
         auction_price_now = 0;
@@ -143,6 +144,7 @@ public partial class AuctionGame : Component
         Main.TipTextShow($"{auction_price_now}灵石 成交");
         if (auction_add_index == auction_me_index)
             BuyOffer();
+        Log.Info($"auction_sum_time = {auction_sum_time}");
 
         auction_game_init = auction_sum_time > 0;
         ShowButtons(start: auction_game_init, bid: false);

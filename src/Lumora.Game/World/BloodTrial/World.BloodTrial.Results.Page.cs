@@ -51,6 +51,8 @@ public partial class World
     {
         BR_enemy_buff_text.Text = string.Join('\n', BR_enemy_buff_quality.Select((tier, stat) => PlateLine(stat, tier)));
         ListTrialGoods(BR_enemy_bag_content, BR_enemy_bag, side: 88);
+        foreach (var (id, _) in TrialGoods(BR_enemy_bag))
+            Log.Info($"掉落id = {id}");
         BR_battle_result_page.Show();
     }
 }

@@ -74,6 +74,7 @@ public partial class World
             BR_enemy_buff_quality[stat] = Math.Max(BR_enemy_buff_quality[stat], tier);
         }
         (BR_enemy_bag[0, BagColumn.Item], BR_enemy_bag[0, BagColumn.Count]) = DrawTrialGoods();
+        Log.Info($"BR_material_random[index_temp, 0] = {BR_enemy_bag[0, BagColumn.Item]}");
     }
 
     /// <summary>Puts one draw into the bag, and gives back the words that announced it.</summary>

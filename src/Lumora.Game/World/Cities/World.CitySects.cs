@@ -24,7 +24,9 @@ public partial class World
         }
 
         sect_content.RemoveChildren();
-        foreach (string id in city_get.Sect.Split('|').Where(id => id != "null"))
+        var ids = city_get.Sect.Split('|');
+        Log.Info($"sect_temp = {ids.Length}");
+        foreach (string id in ids.Where(id => id != "null"))
             sect_content.AddRow<SectDataShow>(id);
         sect_page.Show();
     }
