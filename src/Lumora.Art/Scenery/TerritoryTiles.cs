@@ -25,14 +25,17 @@ internal static class TerritoryTiles
         Tile(Mood.Demonic, land => Den(land, Pigment.Fire)),
     ];
 
-    /// <summary>The player's own seat: the only one with golden roofs, inside its warding circle.</summary>
+    /// <summary>
+    /// The player's own seat: the only one with golden roofs, inside its warding circle. It keeps low, within its own
+    /// ground, as it stands in front of the cells behind it.
+    /// </summary>
     public static readonly Subject MainCity = Tile(Mood.Jade, land =>
     {
-        land.Glow(80, 72, 76, 66, Pigment.Lamplight.Thinned(0.9f));
-        land.Formation(80, 102, 58, 28, Palette.Cinnabar.Thinned(0.7f));
-        land.Banner(26, 98, 52, Palette.Cinnabar);
-        land.Banner(126, 98, 52, Palette.Cinnabar);
-        land.Citadel(80, 114, Pigment.Gold, 3);
+        land.Glow(80, 98, 66, 36, Pigment.Lamplight.Thinned(0.9f));
+        land.Formation(80, 104, 58, 28, Palette.Cinnabar.Thinned(0.7f));
+        land.Banner(28, 112, 36, Palette.Cinnabar);
+        land.Banner(124, 112, 36, Palette.Cinnabar);
+        land.Citadel(80, 126, Pigment.Gold, 1);
     });
 
     /// <summary>The seats of other sects by quality, from a stockade to a palace on a floating rock.</summary>

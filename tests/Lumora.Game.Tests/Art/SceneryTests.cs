@@ -20,6 +20,21 @@ public class SceneryTests
         });
     }
 
+    [Fact]
+    public void TheMainCityKeepsToItsGroundAndHidesNoCellBehindIt()
+    {
+        var city = new ArtLibrary(_ => null).FindPicture("Sect/MainCity")!;
+        using var bitmap = new SKBitmap((int)city.Width, (int)city.Height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        city.Paint(canvas);
+
+        // The ground is the diamond in the lower part of the tile; its far corner is three sevenths of the way down.
+        var farCorner = (int)(city.Height * 3 / 7);
+        var cellBehind = Enumerable.Range(0, farCorner - 4).SelectMany(y => Enumerable.Range(0, bitmap.Width).Select(x => bitmap.GetPixel(x, y)));
+        Assert.DoesNotContain(cellBehind, pixel => pixel.Alpha > 24);
+    }
+
     private static SKColor[] Thumbnail(Painting painting)
     {
         using var bitmap = new SKBitmap((int)painting.Width / 8, (int)painting.Height / 8);

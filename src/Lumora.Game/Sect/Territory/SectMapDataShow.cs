@@ -16,6 +16,9 @@ public sealed class SectMapDataShow
 
     private const int FogShapes = 6;
 
+    /// <summary>The main city is low, and its plate sits at the foot of its wall, clear of the gate.</summary>
+    private const float MainCityPlateY = -58;
+
     private readonly TerritoryCell cell;
     private readonly ImageView map_photo;
 
@@ -66,7 +69,7 @@ public sealed class SectMapDataShow
         if (!cell.IsExplored)
             return cell.BordersExplored && ExploreSlot.SentTo(cell.X, cell.Y) is null ? Icon("explore", 46).At(0, 6) : null;
         if (cell.IsMainCity)
-            return Plate(PlateLine("主城", 18));
+            return Plate(PlateLine("主城", 18)).At(0, MainCityPlateY);
         if (cell.Enemy is { } enemy)
         {
             return Plate(
