@@ -46,6 +46,10 @@ public sealed partial class HeadlessGame : IDisposable
     public IReadOnlyCollection<string> LogTail => log;
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>The lines of <see cref="LogTail"/> that begin with any of <paramref name="starts"/>.</summary>
+    public IEnumerable<string> Logged(params string[] starts) =>
+        log.Where(line => starts.Any(start => line.StartsWith(start, StringComparison.Ordinal)));
+
     public void Frames(int count)
     {
         for (var i = 0; i < count; i++)

@@ -88,7 +88,9 @@ public partial class TestVrix1
             return;
         }
         user_rank_enemy_index = Dice.Range(0, user_rank_enemy_list.Count);
-        if (!TeamText.TryRead(user_rank_enemy_list[user_rank_enemy_index].battleGroup, out var team))
+        string? picked = user_rank_enemy_list[user_rank_enemy_index].battleGroup;
+        Log.Info("对手信息 = " + picked);
+        if (!TeamText.TryRead(picked, out var team))
         {
             ReportNoOpponent();
             return;
