@@ -47,6 +47,28 @@ public class ClientTests
         Assert.Equal(banned, game.Sees("封禁"));
     }
 
+    [Theory]
+    [InlineData("0", "相等", """玩家数据={"cheat":0}""")]
+    [InlineData("1", "不相等", null)]
+    public void A_marked_response_is_logged_piece_by_piece_but_never_its_secret(string digested, string verdict, string? row)
+    {
+        using var game = HeadlessGame.NewPlayer();
+        string digest = TestVrix1.Md5Sum(digested + "77" + BuildSettings.BackendSigningSecret);
+        string expected = TestVrix1.Md5Sum("077" + BuildSettings.BackendSigningSecret);
+        game.Answer("GameNotice", $$"""{"result":"{\"cheat\":0}#####77##########{{digest}}"}""");
+
+        game.Serve(TestVrix1.getNotice2);
+
+        string[] pieces =
+        [
+            """剪裁inf结果={\"cheat\":0}""", """替换inf结果={"cheat":0}""", "剪裁MD5结果" + digest, "剪裁加密结果=077",
+            "替换加密结果=" + expected, "随机值=77", "结果获取:0 " + verdict, .. row is null ? [] : new[] { row },
+        ];
+        var check = game.LogTail.SkipWhile(line => !line.Contains("#####77", StringComparison.Ordinal)).Skip(1);
+        Assert.Equal(pieces.Select(piece => "[DEBUG] [Vrix] " + piece), check.Take(pieces.Length));
+        Assert.DoesNotContain(game.LogTail, line => line.Contains(BuildSettings.BackendSigningSecret));
+    }
+
     [Fact]
     public void Another_players_name_cannot_pass_for_a_marked_response()
     {

@@ -149,4 +149,15 @@ public class SessionTests
         Assert.True(TestVrix1.user_inf_receive);
         Assert.Single(Database.gameRole);
     }
+
+    [Fact]
+    public void A_launch_logs_the_first_table_the_save_checks_and_the_opponents_that_it_found()
+    {
+        using var game = HeadlessGame.NewPlayer();
+        game.Reenter();
+
+        Assert.Contains("role_data = " + Assets.ReadFromDisk("Json/Role"), game.LogTail);
+        string[] lines = ["角色存档完好", "物品存档完好", "资源存档完好", "符合信息的对手数量 = "];
+        Assert.All(lines, line => Assert.NotEmpty(game.Logged(line)));
+    }
 }

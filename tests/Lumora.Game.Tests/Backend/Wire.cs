@@ -36,13 +36,25 @@ public static class Wire
     /// <summary>From now on, keeps back the answers to requests whose URL contains <paramref name="part"/> until the returned action.</summary>
     public static Action Hold(this HeadlessGame game, string part)
     {
-        var gate = new TaskCompletionSource();
+        var held = new List<(HttpRequestMessage Request, TaskCompletionSource<HttpResponseMessage> Answer)>();
         var backend = new HttpMessageInvoker(game.Network.InnerHandler!, disposeHandler: false);
         var earlier = game.Network.Intercept;
-        game.Network.Intercept = request => Read(request).Url.Contains(part)
-            ? gate.Task.ContinueWith(_ => backend.SendAsync(request, CancellationToken.None)).Unwrap()
-            : earlier?.Invoke(request);
-        return () => gate.TrySetResult();
+        var released = false;
+        game.Network.Intercept = request =>
+        {
+            if (released || !Read(request).Url.Contains(part))
+                return earlier?.Invoke(request);
+            var answer = new TaskCompletionSource<HttpResponseMessage>();
+            held.Add((request, answer));
+            return answer.Task;
+        };
+        // The backend answers here, on the test's thread, so that the answers are there for the game's next frame.
+        return () =>
+        {
+            released = true;
+            foreach (var (request, answer) in held)
+                answer.SetResult(backend.SendAsync(request, CancellationToken.None).Result);
+        };
     }
 
     public static void Refuse(this HeadlessGame game, string part) => game.Answer(part, """{"code":1,"error":"down"}""", 500);
@@ -59,7 +71,7 @@ public static class Wire
     private static SentRequest Read(HttpRequestMessage request) => new(
         request.Method.Method,
         Uri.UnescapeDataString(request.RequestUri!.PathAndQuery["/1".Length..]),
-        request.Content?.ReadAsStringAsync().Result,
+        request.Content?.ReadAsStringAsync().Result is { Length: > 0 } body ? body : null,
         request.Headers.NonValidated.Concat(request.Content?.Headers.NonValidated ?? [])
             .ToDictionary(header => header.Key, header => header.Value.ToString()));
 }

@@ -36,6 +36,13 @@ public class BattleOutcomeTests : Arena
         MalineBattleReward(stage.ID, 2, FirstClearReward);
         Assert.Equal((4, 0, 14), (AmountHeld(ItemIds.SweepToken), AmountHeld(ItemIds.LureGrass), Protagonist.Exp - experience));
         Assert.Equal(2, Game.Toasts.Count(toast => toast == $"获得:200灵石 7修为 {ItemNameSearch(ItemIds.SweepToken)}x2"));
+
+        // An artefact's draw is logged; on a first clear it counts as 1.
+        (stage.Reward_Type, stage.Reward_ID) = (DropKind.Artefacts, "0|null|0");
+        int artefacts = gameItem.Count(item => item.Type == ItemType.Artefact);
+        MalineBattleReward(stage.ID, 1, FirstClearReward);
+        Assert.Equal(artefacts + 1, gameItem.Count(item => item.Type == ItemType.Artefact));
+        Assert.Equal(["掉落武器随机值 = 1"], Game.Logged("掉落武器"));
     }
 
     [Theory]
@@ -99,6 +106,7 @@ public class BattleOutcomeTests : Arena
         Give(Foe, BuffIds.Reflect);
         Finish();
         Assert.Equal((score, 5 + 10), (Game_Rank, gameRes.Medal));
+        Assert.Equal(["我方战败", "我方胜利", "累计血量伤害 =100", "累计护盾伤害 =0"], OutcomeLog());
     }
 
     [Theory]
@@ -147,6 +155,7 @@ public class BattleOutcomeTests : Arena
         Start([Member(attack: 1001, cooldowns: 2000)], [Member()], BattleMode.FactionHuman);
         Finish();
         Assert.Equal(("0|60", 10, 10), (demon.blood, gameRes.Medal, gameLevel.Game_Boss_Medal_Daily));
+        Assert.Equal(["我方战败", "我方血量伤害=10%", "我方护盾伤害=0%", "累计血量伤害 =1001", "累计护盾伤害 =0"], OutcomeLog());
     }
 
     [Theory]
@@ -170,6 +179,8 @@ public class BattleOutcomeTests : Arena
         TestVrix1.user_boss_enemy_list.Add(entry);
         return entry;
     }
+
+    private IEnumerable<string> OutcomeLog() => Game.Logged("我方", "累计");
 
     private void Beat(int group, int mode)
     {

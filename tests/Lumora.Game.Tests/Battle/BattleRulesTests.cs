@@ -81,6 +81,7 @@ public class BattleRulesTests : Arena
         Assert.Empty(Foe.Battle_Buff);
         Assert.Equal((1000 - 50 + 20, 1000), (Foe.battleAt.HP, Us.battleAt.HP));
         Game.Expect("伤害抵挡");
+        Assert.Equal(["伤害抵挡剩余次数 = 1", "伤害抵挡剩余次数 = 0"], Game.Logged("伤害抵挡"));
     }
 
     [Theory]

@@ -16,22 +16,27 @@ public class BattleSetupTests : Arena
         Assert.Equal((1200, 1200), (Foe.battleAt.HP, Foe.HP_sum));
         Assert.InRange(Foe.Skill_CD_Sum[0], 270, 330);
         Assert.False(Engine.battleRole_enemy[1].IsAlive);
+        Assert.Equal(["怪物序号 = 0", "怪物等级 = 4"], Game.Logged("怪物"));
         var slots = Engine.battleRole_us.Select(fighter => Engine.ViewOf(fighter).Canvas).Where(slot => slot.Visible);
         Assert.Equal([(-85f, -411f), (90f, -411f)], slots.Select(slot => (slot.Position.X, slot.Position.Y)));
     }
 
-    [Fact]
-    public void TheBloodTrialRaisesAndWoundsCopiesOfBothSides()
+    [Theory]
+    [InlineData(Ambush.ByPlayer, 100, 90, "埋伏成功")]
+    [InlineData(Ambush.OnPlayer, 90, 100, "被埋伏")]
+    public void TheBloodTrialRaisesAndWoundsCopiesOfBothSides(int ambush, int ourDefence, int theirDefence, string line)
     {
         gameBR.BR_Buff_Quality[0] = World.BR_enemy_buff_quality[0] = 3;
         gameBR.BR_Blood = 50;
-        World.BR_battle_type = Ambush.ByPlayer;
-        var member = Member();
+        World.BR_battle_type = ambush;
+        var member = Member(cooldowns: 100);
         Start([member], [Member()]);
 
-        Assert.Equal((600, 1200, 100), (Us.battleAt.HP, Us.HP_sum, Us.battleAt.DEF));
-        Assert.Equal((1200, 1000, 90), (Foe.battleAt.HP, Foe.HP_sum, Foe.battleAt.DEF));
+        Assert.Equal((600, 1200, ourDefence), (Us.battleAt.HP, Us.HP_sum, Us.battleAt.DEF));
+        Assert.Equal((1200, 1000, theirDefence), (Foe.battleAt.HP, Foe.HP_sum, Foe.battleAt.DEF));
         Assert.Equal(1000, member.battleAt.HP);
+        string[] setUp = ["法器名称 = 试剑", "试炼血量 = 600 护盾 = 0 倍率 = 1.2", "试炼血量 = 1200 护盾 = 0 倍率 = 1.2", line];
+        Assert.Equal(setUp, Game.LogTail.TakeLast(setUp.Length));
     }
 
     [Theory]

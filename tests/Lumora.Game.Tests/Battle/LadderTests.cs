@@ -105,7 +105,8 @@ public class LadderTests
         game.FightMatchOut();
 
         Assert.Equal(2, sent.Count(request => request.Url.Contains(Wire.OpponentFetch)));
-        Assert.Single(game.LogTail, line => line.Contains("累计血量伤害"));
+        Assert.Single(game.Logged("对手信息 = [{\"group_role\":"));
+        Assert.Single(game.Logged("累计血量伤害"));
         game.Expect("今日剩余排位次数：4");
     }
 

@@ -37,6 +37,26 @@ public sealed class AttributeTests : DataFixture
         Assert.Equal(at.Nature_ATK, at.Nature_DEF);
     }
 
+    [Fact]
+    public void BodyRefiningAndEveryLifeTalentAreLogged()
+    {
+        (role.ID, role.Level) = (RoleIds.Protagonist, 9);
+        (account.Skill[CraftSkill.Body, CraftColumn.Manual], account.Skill[CraftSkill.Body, CraftColumn.Level]) = (77, 3);
+        ItemData.Add(new Item { ID = 77, Quality = 2 });
+        BodyStrengthData.Add(new BodyStrength { Level = 23, HP = 40, DEF = 6 });
+        foreach (var (code, unlocked) in ((string, int)[])[("HP", 1), ("ATK", 1), ("HP", 0)])
+            role.Talent.Add(new GameRoleTalent { Proprety = code, Value = 2, Lock = unlocked });
+
+        Compute("道友");
+
+        // 200 from growth and 40 from the body, then 2 x 10 from the one unlocked talent.
+        string[] once =
+        [
+            "炼体术 HP+40", "炼体术 DEF+6", "RoleSumLevel = 10", "battleAt.HP = 260", "RoleSumLevel = 10", "battleAt.HP = 260",
+        ];
+        Assert.Equal([.. once, .. once], Game.LogTail.TakeLast(2 * once.Length));
+    }
+
     [Theory]
     [InlineData(4, 1, 35)]
     [InlineData(4, 0, 0)]

@@ -46,10 +46,14 @@ public sealed partial class HeadlessGame : IDisposable
     public IReadOnlyCollection<string> LogTail => log;
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>The lines of <see cref="LogTail"/> that begin with any of <paramref name="starts"/>.</summary>
+    public IEnumerable<string> Logged(params string[] starts) =>
+        log.Where(line => starts.Any(start => line.StartsWith(start, StringComparison.Ordinal)));
+
     /// <summary>Fails unless each of these begins a line of <see cref="LogTail"/>.</summary>
     public void ExpectLogged(params string[] beginnings)
     {
-        if (beginnings.FirstOrDefault(start => !log.Any(line => line.StartsWith(start, StringComparison.Ordinal))) is { } missing)
+        if (beginnings.FirstOrDefault(start => !Logged(start).Any()) is { } missing)
             throw new PlaytestException($"Expected a log line that begins '{missing}'.");
     }
 

@@ -24,19 +24,32 @@ internal static class MarkedResponse
         if (payload is null || random is null || digest is null)
             return false;
 
-        int? cheat = Verdict(Unescape(Unescape(payload)));
-        bool intact = digest == TestVrix1.Md5Sum(FormattableString.Invariant($"{cheat}{random}{TestVrix1.serve_secret}"));
-        VrixDebug.I($"结果获取:{cheat} {(intact ? "相等" : "不相等")}");
+        string unescaped = Unescape(Unescape(payload));
+        VrixDebug.Line("剪裁inf结果=" + payload);
+        VrixDebug.Line("替换inf结果=" + unescaped);
+        VrixDebug.Line("剪裁MD5结果" + digest);
+
+        int? cheat = Read<TestVrix1.CheatVerify>(unescaped)?.cheat;
+        // The secret goes into the digest, and so never into the log.
+        string digested = FormattableString.Invariant($"{cheat}{random}");
+        string expected = TestVrix1.Md5Sum(digested + TestVrix1.serve_secret);
+        bool intact = digest == expected;
+        VrixDebug.Line("剪裁加密结果=" + digested);
+        VrixDebug.Line("替换加密结果=" + expected);
+        VrixDebug.Line("随机值=" + random);
+        VrixDebug.Line($"结果获取:{cheat} {(intact ? "相等" : "不相等")}");
+        if (intact && Read<UserRankData>(unescaped) is { } row)
+            VrixDebug.Line("玩家数据=" + row);
         return !intact || cheat == 1;
     }
 
     private static string Unescape(string payload) => payload.Replace("\\\"", "\"", StringComparison.Ordinal);
 
-    private static int? Verdict(string payload)
+    private static T? Read<T>(string payload) where T : class, IVrixReadable, new()
     {
         try
         {
-            return VrixInput.Parse<TestVrix1.CheatVerify>(payload).cheat;
+            return VrixInput.Parse<T>(payload);
         }
         catch (VrixException)
         {

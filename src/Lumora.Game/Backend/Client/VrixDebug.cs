@@ -35,6 +35,9 @@ public static class VrixDebug
 
     public static void I(string text) => Write(Info, "[INFO ]", text);
 
+    /// <summary>A debug line that is not a response, so it is not checked for a verification block.</summary>
+    internal static void Line(string text) => Write(Debug, "[DEBUG]", text);
+
     public static void E(string text) => Write(Warn, "[ERROR]", text);
 
     internal static void Response(string text)

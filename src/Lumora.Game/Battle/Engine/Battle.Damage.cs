@@ -43,7 +43,9 @@ public partial class Battle
         if (change_num < 0 && battleRole.FindBuff(BuffIds.Block) is { } block)
         {
             BattleFlyBlood(battleRole, FlyKind.Label, "伤害抵挡");
-            if (--block.Time <= 0)
+            block.Time--;
+            Log.Info($"伤害抵挡剩余次数 = {block.Time}");
+            if (block.Time <= 0)
                 EndBuff(battleRole, block);
             return;
         }

@@ -33,6 +33,8 @@ public partial class Battle
             (int)((float)damage / (1 + battleRole_enemy.Sum(maximum)) * 100);
         int lifeTaken = ShareOf(battle_damege_Hp, fighter => fighter.HP_sum);
         int shieldTaken = ShareOf(battle_damege_Es_Hp, fighter => fighter.ES_HP_sum);
+        Log.Info($"我方血量伤害={lifeTaken}%");
+        Log.Info($"我方护盾伤害={shieldTaken}%");
         var (shield, life) = DemonBlood();
         string blood = $"{Math.Max(0, shield - shieldTaken)}|{Math.Max(0, life - lifeTaken)}";
 

@@ -30,9 +30,15 @@ public partial class Battle
         if (!lost && !won)
             return;
         if (lost)
+        {
+            Log.Info("我方战败");
             SufferDefeat();
+        }
+        if (won)
+            Log.Info("我方胜利");
         ShowResult(won);
-        Log.Info($"{(won ? "我方胜利" : "我方战败")} 累计血量伤害 ={battle_damege_Hp} 累计护盾伤害 ={battle_damege_Es_Hp}");
+        Log.Info($"累计血量伤害 ={battle_damege_Hp}");
+        Log.Info($"累计护盾伤害 ={battle_damege_Es_Hp}");
         Battle_Success = won;
         Battle_Start = false;
         Battle_Close = true;

@@ -82,6 +82,7 @@ public partial class Battle
             int amountOrQuality = Numbers.IntAt(group.Reward_Num_Quality, i);
             if (group.Reward_Type != DropKind.Items)
             {
+                Log.Info($"掉落武器随机值 = {(certain ? 1 : roll)}");
                 Main.StorageAddWeapon(id, amountOrQuality);
                 continue;
             }

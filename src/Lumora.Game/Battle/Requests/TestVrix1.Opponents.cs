@@ -101,14 +101,16 @@ public partial class TestVrix1
             rank_enemy_pick_wanted |= wanted;
             return;
         }
-        rank_enemy_pick_wanted = wanted;
         if (user_rank_enemy_list.Count == 0)
         {
             Log.Info("需要匹配");
+            rank_enemy_pick_wanted = wanted;
             getRankEnemy();
             return;
         }
+        // The cache answers at once, and the request has its pick, though a prefetch does nothing with it.
         Log.Info("已有,不需要匹配对手");
+        rank_enemy_pick_wanted = true;
         MarkBothHalves(true);
     }
 
@@ -124,7 +126,9 @@ public partial class TestVrix1
             return;
         }
         user_rank_enemy_index = Dice.Range(0, user_rank_enemy_list.Count);
-        if (!TeamText.TryRead(user_rank_enemy_list[user_rank_enemy_index].battleGroup, out var team))
+        string? picked = user_rank_enemy_list[user_rank_enemy_index].battleGroup;
+        Log.Info("对手信息 = " + picked);
+        if (!TeamText.TryRead(picked, out var team))
         {
             ReportNoOpponent();
             return;

@@ -25,6 +25,8 @@ public partial class Battle
             battleRole_us[slot] = OurFighter(slot);
             battleRole_enemy[slot] = AgainstMonsters ? MonsterFighter(slot) : RivalFighter(slot);
         }
+        if (InBloodTrial)
+            LogAmbush();
         ShowBattlePage();
         foreach (var fighter in battleRole_us.Concat(battleRole_enemy))
         {
@@ -48,6 +50,7 @@ public partial class Battle
             ApplyTrialBonuses(at, Database.gameBR.BR_Buff_Quality, ambushed: World.BR_battle_type == Ambush.OnPlayer);
             fighter.HP_sum = at.HP;
             at.HP = PercentOf(at.HP, Database.gameBR.BR_Blood);
+            LogTrialFighter(fighter, Database.gameBR.BR_Buff_Quality);
         }
         if (battle_reward_type == BattleMode.FactionDemon)
             MakeDemon(fighter);
@@ -63,6 +66,7 @@ public partial class Battle
         {
             ApplyTrialBonuses(at, World.BR_enemy_buff_quality, ambushed: World.BR_battle_type == Ambush.ByPlayer);
             at.HP = PercentOf(at.HP, World.BR_enemy_blood);
+            LogTrialFighter(fighter, World.BR_enemy_buff_quality);
         }
         if (battle_reward_type == BattleMode.FactionHuman)
             MakeDemon(fighter);
@@ -84,6 +88,7 @@ public partial class Battle
             long attack = artefact.Property.Where(line => line.Property_id == "WATK").Sum(line => (long)line.Value);
             var skill = Database.FindSkill(artefact.Skill);
             fighter.Arm(weapon, skill, model.Name, artefact.CD, model.Nature, artefact.Multiply, int.CreateSaturating(attack));
+            Log.Info("法器名称 = " + model.Name);
         }
         return fighter;
     }
@@ -95,7 +100,10 @@ public partial class Battle
         if (slot >= battle_monster_group.Count || Database.FindMonster(battle_monster_group[slot]) is not { } row)
             return fighter;
 
-        Enlist(fighter, row.ID, MonsterAttributes(row, battle_monster_level.ElementAtOrDefault(slot)));
+        int level = battle_monster_level.ElementAtOrDefault(slot);
+        Enlist(fighter, row.ID, MonsterAttributes(row, level));
+        Log.Info($"怪物序号 = {slot}");
+        Log.Info($"怪物等级 = {level}");
         float cooldown = Dice.Range(LeastCooldown * row.CD, MostCooldown * row.CD);
         fighter.Arm(0, Database.FindSkill(row.Skill1), row.Skill_Name, cooldown, row.Nature, multiply: 100, attack: 0);
         return fighter;
@@ -136,7 +144,7 @@ public partial class Battle
 
     private static void ApplyTrialBonuses(BattleAt at, int[] tiers, bool ambushed)
     {
-        int Raised(int value, int stat) => (int)(value * (1 + World.BR_buff_quality[tiers[stat]] / 100f));
+        int Raised(int value, int stat) => (int)(value * TrialFactor(tiers, stat));
         at.HP = Raised(at.HP, 0);
         at.DEF = Raised(at.DEF, 1);
         at.ATK = Raised(at.ATK, 2);
@@ -147,6 +155,23 @@ public partial class Battle
         at.KB = Raised(at.KB, 7);
         if (ambushed)
             at.DEF = (int)(at.DEF * (1 - World.BR_DEF_Debuff / 100f));
+    }
+
+    private static float TrialFactor(int[] tiers, int stat) => 1 + World.BR_buff_quality[tiers[stat]] / 100f;
+
+    private static void LogTrialFighter(BattleRole fighter, int[] tiers)
+    {
+        if (fighter.IsAlive)
+            Log.Info($"试炼血量 = {fighter.battleAt.HP} 护盾 = {fighter.battleAt.ES_HP} 倍率 = {TrialFactor(tiers, 0)}");
+    }
+
+    /// <summary>An ambush weakens the defence of the side that is caught; monsters are never caught.</summary>
+    private static void LogAmbush()
+    {
+        if (World.BR_battle_type == Ambush.OnPlayer)
+            Log.Info("被埋伏");
+        else if (World.BR_battle_type == Ambush.ByPlayer && !AgainstMonsters)
+            Log.Info("埋伏成功");
     }
 
     /// <summary>An ancient demon has many times its life and shield, less what earlier attackers took of them.</summary>

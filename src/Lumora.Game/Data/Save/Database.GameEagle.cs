@@ -39,8 +39,8 @@ public partial class Database
         public void EagleGet()
         {
             SavedFields.Load(this);
-            CheckDigest(RoleMD, MD5_Role, CheatCode.Roster, "角色");
-            CheckDigest(ItemMD, MD5_Item, CheatCode.Inventory, "物品");
+            CheckDigest(RoleMD, MD5_Role, CheatCode.Roster, "角色存档完好", "更改角色存档作弊");
+            CheckDigest(ItemMD, MD5_Item, CheatCode.Inventory, "物品存档完好", "更改物品存档作弊");
 
             // Only logged: studies and eggs count down in memory between saves, so an honest save can differ here.
             if (ResMD is NotSaved or "")
@@ -64,12 +64,12 @@ public partial class Database
                 Report(CheatCode.Activity, "封号:积分改动");
         }
 
-        private static void CheckDigest(string stored, string actual, int code, string subject)
+        private static void CheckDigest(string stored, string actual, int code, string intactLine, string cheatLine)
         {
             if (stored == actual)
-                Log.Info($"{subject}存档完好");
+                Log.Info(intactLine);
             else if (stored != NotSaved)
-                Report(code, $"更改{subject}存档作弊");
+                Report(code, cheatLine);
         }
 
         private bool DiamondShadowHolds() =>

@@ -31,7 +31,14 @@ public partial class Database
     public static List<SectMonster> SectMonsterData = [];
     public static List<SectEnemy> SectEnemyData = [];
 
-    public static void LoadTables() => LoadTables(Assets.Text);
+    /// <summary>Reads the tables that ship with the game, and logs the text of the first.</summary>
+    public static void LoadTables() => LoadTables(path =>
+    {
+        string? text = Assets.Text(path);
+        if (path == TablePath<Role>())
+            Log.Info("role_data = " + text);
+        return text;
+    });
 
     /// <summary>Reads every table from its resource, which is "Json/" and the name of its row class.</summary>
     /// <exception cref="LoadException">A table is missing or malformed.</exception>
@@ -69,8 +76,10 @@ public partial class Database
 
     private static List<T> LoadTable<T>(Func<string, string?> readText)
     {
-        string path = "Json/" + typeof(T).Name;
+        string path = TablePath<T>();
         string json = readText(path) ?? throw new LoadException($"缺少游戏数据：{path}");
         return LoadException.ReadingTable(path, () => GameJson.Read<List<T>>(json));
     }
+
+    private static string TablePath<T>() => "Json/" + typeof(T).Name;
 }

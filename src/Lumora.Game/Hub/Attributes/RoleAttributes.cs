@@ -101,6 +101,8 @@ public sealed class RoleAttributes(Role template, GameRole role, GameRes account
             return;
         at.HP += body.HP;
         at.DEF += body.DEF;
+        Log.Info($"炼体术 HP+{body.HP}");
+        Log.Info($"炼体术 DEF+{body.DEF}");
     }
 
     private void AddTalents(Battle.BattleAt at, int step)
@@ -111,7 +113,14 @@ public sealed class RoleAttributes(Role template, GameRole role, GameRes account
             var weight = talent.Lock == 1 ? 1 : talent.Lock == 0 && role.Quality == Aptitude.Immortal ? 0.5 : 0;
             var amount = (int)(weight * talent.Value * step);
             if (talent.Type == TalentType.Plain)
+            {
                 AddFlat(at, talent.Proprety, amount);
+                if (talent.Proprety == "HP")
+                {
+                    Log.Info($"RoleSumLevel = {step}");
+                    Log.Info($"battleAt.HP = {at.HP}");
+                }
+            }
             else if (talent.Type == TalentType.Element && Numbers.Ints(talent.Proprety) is [(0 or 1) and var side, var element])
                 (side == 0 ? at.Nature_ATK : at.Nature_DEF)[element] += amount;
         }
