@@ -25,7 +25,7 @@ public partial class TestVrix1
     /// <summary>Halves of the opponent fetch still unanswered. A request made meanwhile waits for them.</summary>
     private int rank_enemy_halves_due;
 
-    /// <summary>A ladder match or a trial waits for a pick; without one, an answer only fills the cache.</summary>
+    /// <summary>A request waits for a pick; without one, an answer only fills the cache.</summary>
     private bool rank_enemy_pick_wanted;
 
     /// <summary>The request is waiting on a fetch that has no wait overlay of its own.</summary>
@@ -36,7 +36,8 @@ public partial class TestVrix1
     {
         user_rank_enemy_list.Clear();
         MarkBothHalves(false);
-        rank_enemy_halves_due = 2;
+        // Without a link nothing is sent, and nothing must wait for an answer.
+        rank_enemy_halves_due = Vrix is null ? 0 : 2;
 
         var upper = OpponentsAnswer(arrived => user_rank_more_enemy_success = arrived);
         Vrix?.Find(UserRankData.TABLENAME,
