@@ -56,7 +56,7 @@ internal sealed class Backend : IDisposable
         }
         catch (SqliteException failure)
         {
-            Console.Error.WriteLine($"Backend storage failed: {failure.Message}");
+            ServiceLog.Warn($"Backend storage failed: {failure.Message}");
             return Reply.Error(Refusal.StorageFailed());
         }
     }

@@ -45,6 +45,19 @@ public sealed class ProtocolTests : BackendFixture
     }
 
     [Fact]
+    public void LongTeamsComeBackWholeUntilTheyAreTooManyForOneAnswer()
+    {
+        // Its pieces are cut inside the three- and four-byte characters.
+        var team = string.Concat(Enumerable.Repeat("abcd道ab😀\"", 8000));
+        var ids = Enumerable.Range(0, 72).Select(n => Client.AddPlayer($"{n}", 1000, team: team)).ToList();
+
+        Assert.Equal(team, (string?)Client.Get("UserRankData", ids[0])["battleGroup"]);
+        Assert.All(Client.Find("UserRankData", "limit=5&keys=battleGroup"), row => Assert.Equal(team, (string?)row["battleGroup"]));
+        var all = Client.Send("GET", "/classes/UserRankData?limit=1000&keys=battleGroup");
+        Assert.Equal((400, 400), (all.Status, (int)all.Json["code"]!));
+    }
+
+    [Fact]
     public void OpponentsAndBoardsAreFilteredAndOrdered()
     {
         var self = Client.AddPlayer("self", 1000);

@@ -36,9 +36,9 @@ public sealed class EmbeddedBackend : HttpMessageHandler
         request.Content?.CopyTo(body, context: null, cancellationToken);
 
         var uri = request.RequestUri ?? throw new ArgumentException("The request has no address.", nameof(request));
-        var reply = _backend.Answer(new Request(request.Method.Method, uri.AbsolutePath, uri.Query, Header, body.ToArray()));
+        using var reply = _backend.Answer(new Request(request.Method.Method, uri.AbsolutePath, uri.Query, Header, body.ToArray()));
 
-        var content = new ByteArrayContent(reply.Body);
+        var content = new ByteArrayContent(reply.ToArray());
         content.Headers.TryAddWithoutValidation("Content-Type", Reply.ContentType);
         return new HttpResponseMessage((HttpStatusCode)reply.Status) { Content = content, RequestMessage = request };
 

@@ -32,10 +32,10 @@ internal sealed record ServerOptions
         _ => throw new FormatException(Usage),
     };
 
+    /// <summary>"localhost", or an address of this machine's loopback, as in a URL or a Host header.</summary>
+    public static bool IsLoopbackName(string host) =>
+        host == "localhost" || (IPAddress.TryParse(host, out var address) && IPAddress.IsLoopback(address));
+
     /// <summary>Kestrel listens on every interface for any host name but "localhost".</summary>
-    private static bool IsLoopback(string url)
-    {
-        var host = BindingAddress.Parse(url).Host;
-        return host == "localhost" || (IPAddress.TryParse(host, out var address) && IPAddress.IsLoopback(address));
-    }
+    private static bool IsLoopback(string url) => IsLoopbackName(BindingAddress.Parse(url).Host);
 }

@@ -15,5 +15,9 @@ internal sealed class Refusal(int status, string message) : Exception(message)
 
     public static Refusal TooLarge(string what) => new(413, $"{what} is too large");
 
+    public static Refusal AnswerTooLarge() => new(400, "the answer would be too large: ask for fewer rows or keys");
+
     public static Refusal StorageFailed() => new(503, "storage is unavailable");
+
+    public static Refusal Failed() => new(500, "the service failed");
 }

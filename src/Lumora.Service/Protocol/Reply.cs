@@ -1,33 +1,49 @@
-using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Lumora.Service;
 
-/// <summary>An HTTP status with a JSON object in UTF-8.</summary>
-internal sealed record Reply(int Status, byte[] Body)
+/// <summary>An HTTP status with a JSON object in UTF-8. Disposing it gives its memory back, once it has been sent.</summary>
+internal sealed class Reply : IDisposable
 {
     public const string ContentType = "application/json; charset=utf-8";
     public const int Ok = 200;
     public const int Created = 201;
 
+    /// <summary>The most that a find may answer. The game's largest, five teams of the longest, takes well under half.</summary>
+    public const int MostBodyBytes = 8 * 1024 * 1024;
+
     // Replies are never embedded in HTML, and the strict encoder would double the size of a team text.
     private static readonly JsonWriterOptions Options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    [ThreadStatic]
-    private static ArrayBufferWriter<byte>? t_buffer;
+    private readonly ReplyBuffer _body;
+
+    private Reply(int status, ReplyBuffer body) => (Status, _body) = (status, body);
+
+    public int Status { get; }
+
+    public long Length => _body.Length;
+
+    public IEnumerable<ReadOnlyMemory<byte>> Blocks => _body.Blocks;
 
     public static Reply Object(Action<Utf8JsonWriter> writeMembers, int status = Ok)
     {
-        var buffer = t_buffer ??= new ArrayBufferWriter<byte>();
-        buffer.ResetWrittenCount();
-        using (var json = new Utf8JsonWriter(buffer, Options))
+        var body = new ReplyBuffer();
+        try
         {
-            json.WriteStartObject();
-            writeMembers(json);
-            json.WriteEndObject();
+            using (var json = new Utf8JsonWriter(body, Options))
+            {
+                json.WriteStartObject();
+                writeMembers(json);
+                json.WriteEndObject();
+            }
+            return new Reply(status, body);
         }
-        return new Reply(status, buffer.WrittenSpan.ToArray());
+        catch
+        {
+            body.Dispose();
+            throw;
+        }
     }
 
     public static Reply Error(Refusal refusal) => Object(
@@ -37,4 +53,8 @@ internal sealed record Reply(int Status, byte[] Body)
             json.WriteString("error", refusal.Message);
         },
         refusal.Status);
+
+    public byte[] ToArray() => _body.ToArray();
+
+    public void Dispose() => _body.Dispose();
 }

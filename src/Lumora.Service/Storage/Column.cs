@@ -16,6 +16,9 @@ internal sealed class Column(string name, ColumnKind kind)
     // The game treats a reply that holds this run of marks as a cheat verdict, so no player may plant it in a text.
     private const string VerdictMarker = "##########";
 
+    // Escaped, a piece takes at most six times its length, which leaves it well inside a block of the reply.
+    private const int TextPieceBytes = 8 * 1024;
+
     public string Name { get; } = name;
 
     /// <summary>The SQL that reads the column.</summary>
@@ -51,7 +54,7 @@ internal sealed class Column(string name, ColumnKind kind)
                 json.WriteNumber(Name, row.GetInt64(ordinal));
                 break;
             case ColumnKind.Text:
-                json.WriteString(Name, SQLitePCL.raw.sqlite3_column_blob(row.Handle, ordinal));
+                WriteText(json, SQLitePCL.raw.sqlite3_column_blob(row.Handle, ordinal));
                 break;
             case ColumnKind.Date:
                 json.WriteStartObject(Name);
@@ -60,6 +63,20 @@ internal sealed class Column(string name, ColumnKind kind)
                 json.WriteEndObject();
                 break;
         }
+    }
+
+    /// <summary>A long text goes out in pieces, so that the writer never asks its buffer for one large block.</summary>
+    private void WriteText(Utf8JsonWriter json, ReadOnlySpan<byte> utf8)
+    {
+        if (utf8.Length <= TextPieceBytes)
+        {
+            json.WriteString(Name, utf8);
+            return;
+        }
+        json.WritePropertyName(Name);
+        for (; utf8.Length > TextPieceBytes; utf8 = utf8[TextPieceBytes..])
+            json.WriteStringValueSegment(utf8[..TextPieceBytes], isFinalSegment: false);
+        json.WriteStringValueSegment(utf8, isFinalSegment: true);
     }
 
     private string CheckedText(string text)

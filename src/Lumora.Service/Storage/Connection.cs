@@ -14,7 +14,15 @@ internal sealed class Connection : IDisposable
     public Connection(string path)
     {
         _sqlite = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        _sqlite.Open();
+        try
+        {
+            _sqlite.Open();
+        }
+        catch
+        {
+            _sqlite.Dispose();
+            throw;
+        }
     }
 
     public bool InTransaction => SQLitePCL.raw.sqlite3_get_autocommit(_sqlite.Handle) == 0;

@@ -42,6 +42,8 @@ internal sealed class Rows(Store store, Random random)
             json.WriteStartObject();
             WriteColumns(json, query.Columns, row);
             json.WriteEndObject();
+            if (json.BytesCommitted + json.BytesPending > Reply.MostBodyBytes)
+                throw Refusal.AnswerTooLarge();
         }
         json.WriteEndArray();
     }));

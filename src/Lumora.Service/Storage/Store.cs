@@ -15,6 +15,9 @@ internal sealed class Store : IDisposable
     // writes must pause for it. That is done seldom, and the log grows to about this many pages in between.
     private const int LogPagesBeforeRestart = 16_384;
 
+    // How long that pause may wait for readers of the old log; when they take longer, the restart is tried again later.
+    private const int RestartWaitMilliseconds = 100;
+
     private readonly string _path;
     private readonly Lock _gate = new();
     private readonly Connection _writer;
@@ -125,7 +128,7 @@ internal sealed class Store : IDisposable
         _writer.Execute("PRAGMA wal_autocheckpoint = 0");
         _file = new FileStream(_path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
         var db = new Connection(_path);
-        db.Execute("PRAGMA busy_timeout = 1000");
+        db.Execute($"PRAGMA busy_timeout = {RestartWaitMilliseconds}");
         _checkpointer = new Thread(() =>
         {
             using (db)
@@ -142,7 +145,7 @@ internal sealed class Store : IDisposable
                     catch (Exception failure) when (failure is SqliteException or IOException)
                     {
                         // The log keeps every commit until a checkpoint succeeds, so nothing is lost. A full disk is likely.
-                        Console.Error.WriteLine($"Backend checkpoint failed: {failure.Message}");
+                        ServiceLog.Warn($"Backend checkpoint failed: {failure.Message}");
                     }
                 }
             }
@@ -164,7 +167,7 @@ internal sealed class Store : IDisposable
         Checkpoint(db, "PASSIVE");
         _file.Flush(flushToDisk: true);
 
-        // The restart also waits for the readers that still look at the old log; they take a moment.
+        // The restart also waits for the readers that still look at the old log, a large find for longer than writes may pause.
         lock (_gate)
             Checkpoint(db, "RESTART");
     }
