@@ -14,6 +14,7 @@ public static class FaultsCommand
             ("hostile", () => HostileRequests.Run(10_000)),
             ("service-kills", () => ServiceKills.Run(options.Number("--kills", 20))),
             ("connection-flood", ConnectionFlood.Run),
+            ("large-finds", LargeFinds.Run),
         ];
         var chosen = Array.FindAll(trials, trial => trial.Name == (options.Text("--only") ?? trial.Name));
         if (chosen.Length == 0)
