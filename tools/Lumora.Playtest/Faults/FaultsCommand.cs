@@ -15,6 +15,7 @@ public static class FaultsCommand
             ("service-kills", () => ServiceKills.Run(options.Number("--kills", 20))),
             ("connection-flood", ConnectionFlood.Run),
             ("large-finds", LargeFinds.Run),
+            ("service-full-disk", ServiceFullDisk.Run),
         ];
         var chosen = Array.FindAll(trials, trial => trial.Name == (options.Text("--only") ?? trial.Name));
         if (chosen.Length == 0)
