@@ -39,13 +39,14 @@ internal static class ConnectionFlood
     private static List<Socket> Open(Uri root)
     {
         var sockets = new List<Socket>();
-        Parallel.For(0, Connections, new ParallelOptions { MaxDegreeOfParallelism = OpeningAtOnce }, _ =>
+        var options = new ParallelOptions { MaxDegreeOfParallelism = OpeningAtOnce };
+        Parallel.ForEachAsync(Enumerable.Range(0, Connections), options, async (_, _) =>
         {
             var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
             using var timeout = new CancellationTokenSource(ConnectTimeout);
             try
             {
-                socket.ConnectAsync(root.Host, root.Port, timeout.Token).AsTask().GetAwaiter().GetResult();
+                await socket.ConnectAsync(root.Host, root.Port, timeout.Token);
                 lock (sockets)
                     sockets.Add(socket);
             }
@@ -53,7 +54,7 @@ internal static class ConnectionFlood
             {
                 socket.Dispose();
             }
-        });
+        }).GetAwaiter().GetResult();
         return sockets;
     }
 
