@@ -86,8 +86,9 @@ internal static class ConnectionFlood
             }
             catch (Exception failure) when (failure is HttpRequestException or IOException or TimeoutException)
             {
-                Thread.Sleep(100);
+                // Not yet; it is asked again in a moment.
             }
+            Thread.Sleep(100);
         }
         return null;
     }
