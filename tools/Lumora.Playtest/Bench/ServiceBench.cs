@@ -11,6 +11,7 @@ internal sealed class ServiceBench
     private const int Many = 100_000, Few = 1_000, AtWar = 500;
     private const int LowestScore = 800, ScoreSpread = 1400;
     private const string Players = "/classes/UserRankData";
+    private const double RestTarget = 150;
 
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(5), Length = TimeSpan.FromSeconds(10);
 
@@ -31,6 +32,28 @@ internal sealed class ServiceBench
             yield return new Figure("  their 99th percentile", times.Percentile(99), 50, "ms", $"{Connections} connections");
         }
         yield return new Figure("the faster rate over the slower", rates.Max() / rates.Min(), 2, "x");
+
+        var (rest, peak, settled, finds) = UnderLargeFinds();
+        yield return new Figure("service memory at rest", rest, RestTarget, "MiB");
+        yield return new Figure($"  its peak under {LargeRows.InParallel} finds of large rows", peak,
+            rest + MiB(LargeRows.PeakAboveRest), "MiB", finds);
+        yield return new Figure("  settled after them", settled, rest + MiB(LargeRows.SettledAboveRest), "MiB");
+    }
+
+    private static double MiB(long bytes) => Math.Round((double)bytes / LargeRows.MiB);
+
+    /// <summary>The service's memory before, at the peak of and after as many finds at once of all the large rows.</summary>
+    private static (double AtRest, double Peak, double Settled, string Finds) UnderLargeFinds()
+    {
+        using var folder = new TempFolder();
+        var database = folder.PathOf("service.db");
+        LargeRows.Populate(database);
+        using var service = new ServiceProcess(Assets.Folder, database);
+        var rest = LargeRows.AtRest(service);
+        using var client = service.Connect();
+        var finds = LargeRows.Tally(LargeRows.InParallelOn(client));
+        var peak = service.Memory.Peak;
+        return (MiB(rest), MiB(peak), MiB(LargeRows.Settled(service)), finds);
     }
 
     private static int AnyScore() => LowestScore + Random.Shared.Next(ScoreSpread);

@@ -13,6 +13,9 @@ public static class FaultsCommand
             ("full-disk", FullDisk.Run),
             ("hostile", () => HostileRequests.Run(10_000)),
             ("service-kills", () => ServiceKills.Run(options.Number("--kills", 20))),
+            ("connection-flood", ConnectionFlood.Run),
+            ("large-finds", LargeFinds.Run),
+            ("service-full-disk", ServiceFullDisk.Run),
         ];
         var chosen = Array.FindAll(trials, trial => trial.Name == (options.Text("--only") ?? trial.Name));
         if (chosen.Length == 0)
@@ -24,12 +27,12 @@ public static class FaultsCommand
     {
         try
         {
-            Console.WriteLine($"{name,-15}{trial()}");
+            Console.WriteLine($"{name,-19}{trial()}");
             return true;
         }
         catch (PlaytestException failure)
         {
-            Console.WriteLine($"{name,-15}FAILED: {failure.Message}");
+            Console.WriteLine($"{name,-19}FAILED: {failure.Message}");
             return false;
         }
     }

@@ -19,12 +19,13 @@ internal sealed class SmallDisk : IDisposable
 
     private string Ballast => mountPoint.PathOf("ballast");
 
-    public void Fill()
+    /// <param name="leaving">The bytes left free, for what is on the disk to fill itself.</param>
+    public void Fill(long leaving = 0)
     {
         using var ballast = new FileStream(Ballast, FileMode.Append, FileAccess.Write, FileShare.None, bufferSize: 0);
         try
         {
-            for (var room = new DriveInfo(Root).AvailableFreeSpace; room > 0; room = new DriveInfo(Root).AvailableFreeSpace)
+            for (var room = Room - leaving; room > 0; room = Room - leaving)
                 ballast.Write(new byte[room]);
         }
         catch (IOException)
@@ -32,6 +33,8 @@ internal sealed class SmallDisk : IDisposable
             // The free space reported can be a block more than a write may take; either way the disk is now full.
         }
     }
+
+    public long Room => new DriveInfo(Root).AvailableFreeSpace;
 
     public void MakeRoom() => File.Delete(Ballast);
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Lumora.Service;
 
@@ -6,23 +7,68 @@ namespace Lumora.Playtest;
 /// <summary>The real service in a process of its own. Disposing kills it without warning.</summary>
 public sealed class ServiceProcess : IDisposable
 {
+    private const int LinesKept = 20;
+    private const string ErrorLogVariable = "LUMORA_ERROR_LOG";
+
     private readonly Process process;
     private readonly string? root;
+    private readonly ConcurrentQueue<string> errors = [];
 
-    public ServiceProcess(string resources, string database, string urls = "http://127.0.0.1:0")
+    /// <param name="fileLimit">The most files, sockets among them, that the service may hold open.</param>
+    /// <param name="errorLog">A file that the service itself writes its standard error to.</param>
+    public ServiceProcess(
+        string resources, string database, string urls = "http://127.0.0.1:0", int? fileLimit = null, string? errorLog = null)
     {
         var program = typeof(EmbeddedBackend).Assembly.Location;
         string[] arguments = [program, "--urls", urls, "--database", database, "--resources", resources];
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var start = new ProcessStartInfo(dotnet, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = fileLimit is null && errorLog is null
+            ? new ProcessStartInfo(dotnet, arguments)
+            : new ProcessStartInfo("/bin/sh", ["-c", Wrapper(fileLimit, errorLog), dotnet, .. arguments]);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
+        if (errorLog is not null)
+            start.Environment[ErrorLogVariable] = errorLog;
         process = Process.Start(start)!;
-        root = process.StandardOutput.ReadLine()?.Split(' ')[^1];
+
+        // Both pipes are read to the end: once one fills, the service's next line of log waits for ever.
+        var listening = new TaskCompletionSource<string?>(TaskCreationOptions.RunContinuationsAsynchronously);
+        process.OutputDataReceived += (_, line) => listening.TrySetResult(line.Data);
+        process.ErrorDataReceived += (_, line) => Keep(line.Data);
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        root = listening.Task.GetAwaiter().GetResult()?.Split(' ')[^1];
     }
 
     /// <summary>What the service said when it would not start; null when it is listening.</summary>
-    public string? Complaint => root is null ? process.StandardError.ReadToEnd() : null;
+    public string? Complaint
+    {
+        get
+        {
+            if (root is not null)
+                return null;
+            process.WaitForExit();
+            return Errors;
+        }
+    }
+
+    /// <summary>The last lines that the service wrote to its standard error, when that is not a file.</summary>
+    public string Errors => string.Join('\n', errors);
 
     public string Root => root ?? throw new InvalidOperationException(Complaint);
+
+    public int Id => process.Id;
+
+    public int? ExitCode => process.HasExited ? process.ExitCode : null;
+
+    /// <summary>The bytes resident now, and the most that were since it started.</summary>
+    public (long Now, long Peak) Memory
+    {
+        get
+        {
+            process.Refresh();
+            return (process.WorkingSet64, process.PeakWorkingSet64);
+        }
+    }
 
     public WireClient Connect() => new(new SocketsHttpHandler { UseProxy = false }, Root);
 
@@ -31,5 +77,20 @@ public sealed class ServiceProcess : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+    }
+
+    /// <summary>A shell line that sets the limit and the redirection, then becomes the service, keeping its process id.</summary>
+    private static string Wrapper(int? fileLimit, string? errorLog) =>
+        (fileLimit is { } limit ? $"ulimit -n {limit} && " : "")
+        + "exec \"$0\" \"$@\""
+        + (errorLog is null ? "" : $" 2>>\"${ErrorLogVariable}\"");
+
+    private void Keep(string? line)
+    {
+        if (line is null)
+            return;
+        errors.Enqueue(line);
+        while (errors.Count > LinesKept)
+            errors.TryDequeue(out _);
     }
 }

@@ -35,6 +35,14 @@ public sealed class WireClient(HttpMessageHandler handler, string root = "http:/
         return (int)response.StatusCode;
     }
 
+    /// <summary>Reads the whole answer as it came; one that was cut short throws.</summary>
+    public async Task<(int Status, byte[] Body)> BodyOf(string method, string path, string? body = null)
+    {
+        using var request = Request(method, path, body);
+        using var response = await http.SendAsync(request, CancellationToken.None);
+        return ((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync());
+    }
+
     public JsonNode Get(string table, string id) => Succeed("GET", $"/classes/{table}/{id}");
 
     public string Create(string table, object row) => (string)Succeed("POST", $"/classes/{table}", row)["objectId"]!;
@@ -65,6 +73,26 @@ public sealed class WireClient(HttpMessageHandler handler, string root = "http:/
     }
 
     public void Dispose() => http.Dispose();
+
+    /// <summary>Whether an answer is the protocol's refusal: an object of the status as its code, and a reason.</summary>
+    public static bool IsRefusal(int status, byte[] body)
+    {
+        try
+        {
+            var answer = JsonDocument.Parse(body).RootElement;
+            return answer.ValueKind == JsonValueKind.Object
+                && answer.TryGetProperty("code", out var code) && code.ValueKind == JsonValueKind.Number
+                && code.GetInt32() == status
+                && answer.TryGetProperty("error", out var error) && error.ValueKind == JsonValueKind.String;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The start of an answer, to quote in a message.</summary>
+    public static string Quote(byte[] body) => Encoding.UTF8.GetString(body.AsSpan(0, Math.Min(body.Length, 200)));
 
     public static Dictionary<string, string> CredentialsFor(string path)
     {
