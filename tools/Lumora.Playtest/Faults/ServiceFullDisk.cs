@@ -48,8 +48,9 @@ internal static class ServiceFullDisk
             var answer = Write(client, n, n % 2 == 0 ? player : null);
             if (answer.Status != 503 || !WireClient.IsRefusal(503, answer.Body))
                 throw Failure($"After {stored} writes filled the disk, one was answered {Quote(answer)}.");
-            if (Ask(client, "GET", $"{Players}/{player}").Status != 200 || Ask(client, "GET", Players).Status != 200)
-                throw Failure("On a full disk, a read failed.");
+            var (get, find) = (Ask(client, "GET", $"{Players}/{player}"), Ask(client, "GET", $"{Players}?limit=5"));
+            if (get.Status != 200 || find.Status != 200)
+                throw Failure($"On a full disk, a read was answered {Quote(get.Status != 200 ? get : find)}.");
         }
         if (service.ExitCode is not null)
             throw Failure("The service ended on a full disk.");

@@ -14,7 +14,7 @@ internal static class LargeRows
     public const long MiB = 1024 * 1024;
 
     /// <summary>How far above its memory at rest the service may rise while the finds run.</summary>
-    public const long PeakAboveRest = 1024 * MiB;
+    public const long PeakAboveRest = 256 * MiB;
 
     /// <summary>How far above its memory at rest the service may stay once they are over.</summary>
     public const long SettledAboveRest = 100 * MiB;
