@@ -6,7 +6,7 @@ using Microsoft.Extensions.Configuration;
 
 namespace Lumora.Service;
 
-/// <summary>Listens on the service's addresses over HTTP/1.1, with its own connection middleware inside any TLS.</summary>
+/// <summary>Listens on the service's addresses over HTTP/1.1, with <see cref="RefusalBodies"/> inside any TLS.</summary>
 internal static class Endpoints
 {
     public static void Listen(KestrelServerOptions kestrel, string[] urls)
@@ -27,5 +27,6 @@ internal static class Endpoints
         // Without a certificate Kestrel adds none, and says why.
         if (endpoint.IsHttps && endpoint.HttpsOptions.ServerCertificate is not null)
             listen.UseHttps(endpoint.HttpsOptions);
+        listen.Use(next => new RefusalBodies(next).OnConnection);
     }
 }
