@@ -78,7 +78,7 @@ internal static class Server
             var certificate = X509CertificateLoader.LoadPkcs12FromFile(path, password);
             kestrel.ConfigureHttpsDefaults(https => https.ServerCertificate = certificate);
         });
-        builder.WebHost.UseUrls(options.Urls);
+        builder.WebHost.ConfigureKestrel(kestrel => Endpoints.Listen(kestrel, options.Urls));
         return builder.Build();
     }
 

@@ -1,0 +1,150 @@
+using System.Diagnostics;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using System.Text;
+
+namespace Lumora.Service.Tests;
+
+/// <summary>Raw bytes to the real service, over http and https, for what its web server refuses by itself.</summary>
+public sealed class RefusalBodyTests : BackendFixture
+{
+    private const string Host = "Host: localhost\r\n";
+
+    // A request head that is slow to come is refused only after many seconds, so it is left out.
+    private static readonly (string Request, int Status, string Error)[] Refusals =
+    [
+        ($"GET /1/a\0b HTTP/1.1\r\n{Host}\r\n", 400, "invalid request"),
+        ("GARBAGE\r\n\r\n", 400, "invalid request"),
+        ($"GET /1/{new string('a', 9000)} HTTP/1.1\r\n{Host}\r\n", 414, "request line is too long"),
+        ($"GET /1/timestamp HTTP/1.1\r\n{Host}X-Padding: {new string('a', 40_000)}\r\n\r\n", 431, "headers are too large"),
+        ($"POST /1/classes/UBU HTTP/1.1\r\n{Host}Content-Length: 300000\r\n\r\n", 413, "body is too large or incomplete"),
+        ($"GET /1/timestamp HTTP/1.2\r\n{Host}\r\n", 505, "http version not supported"),
+    ];
+
+    [Fact]
+    public void RefusalsOfTheWebServerCarryTheErrorBody()
+    {
+        using var service = new TlsService(Folder, DatabasePath);
+        foreach (var root in service.Roots)
+        {
+            foreach (var (request, status, error) in Refusals)
+            {
+                using var connection = Connect(root);
+                connection.Write(Encoding.Latin1.GetBytes(request));
+                AssertRefusal(connection, status, error, $"{root.Scheme} {string.Concat(request.Take(16))}");
+            }
+        }
+    }
+
+    [Fact]
+    public void AnswersOnAConnectionPassUnchangedUpToARefusal()
+    {
+        const string Row = """{"cheat":0,"rankShow":0}""";
+        using var service = new TlsService(Folder, DatabasePath);
+        foreach (var root in service.Roots)
+        {
+            using var connection = Connect(root);
+            var length = $"Content-Length: {Row.Length}\r\nExpect: 100-continue\r\n";
+            connection.Write(Encoding.UTF8.GetBytes(Signed("POST", "/classes/UserRankData", length)));
+            Assert.Equal(100, ReadAnswer(connection).Status);
+
+            var notice = Signed("GET", $"/classes/GameNotice/{ServiceSettings.MainNoticeId}");
+            var rest = $"{Row}{notice}HEAD /1/timestamp HTTP/1.1\r\n{Host}\r\nGET /1/a\0b HTTP/1.1\r\n{Host}\r\n";
+            connection.Write(Encoding.UTF8.GetBytes(rest));
+            Assert.NotNull(JsonNode.Parse(ReadAnswer(connection, 201).Body)!["objectId"]);
+            Assert.NotNull(JsonNode.Parse(ReadAnswer(connection, 200).Body)!["notice"]);
+            ReadAnswer(connection, 404, head: true);
+            AssertRefusal(connection, 400, "invalid request", root.Scheme);
+        }
+    }
+
+    private static void AssertRefusal(Stream connection, int status, string error, string name)
+    {
+        var answer = ReadAnswer(connection);
+        var body = JsonNode.Parse(answer.Body)!;
+        Assert.Equal(
+            (name, status, Reply.ContentType, status, error),
+            (name, answer.Status, answer.Fields["Content-Type"], (int)body["code"]!, (string?)body["error"]));
+        Assert.Equal(-1, connection.ReadByte());
+    }
+
+    private static string Signed(string method, string path, string fields = "")
+    {
+        var head = new StringBuilder($"{method} /1{path} HTTP/1.1\r\n{Host}{fields}");
+        foreach (var (name, value) in WireClient.CredentialsFor(path))
+            head.Append($"{name}: {value}\r\n");
+        return head.Append("\r\n").ToString();
+    }
+
+    private static Stream Connect(Uri root)
+    {
+        var client = new TcpClient(root.Host, root.Port) { ReceiveTimeout = 10_000 };
+        var stream = new NetworkStream(client.Client, ownsSocket: true);
+        if (root.Scheme != "https")
+            return stream;
+        var tls = new SslStream(stream, leaveInnerStreamOpen: false, (_, _, _, _) => true);
+        tls.AuthenticateAsClient("localhost");
+        return tls;
+    }
+
+    /// <summary>Reads one answer, with as many body bytes as its Content-Length says.</summary>
+    private static RawAnswer ReadAnswer(Stream stream, int? status = null, bool head = false)
+    {
+        var bytes = new List<byte>();
+        while (bytes.Count < 4 || bytes[^4] != '\r' || bytes[^3] != '\n' || bytes[^2] != '\r' || bytes[^1] != '\n')
+        {
+            var next = stream.ReadByte();
+            Assert.NotEqual(-1, next);
+            bytes.Add((byte)next);
+        }
+        var lines = Encoding.ASCII.GetString([.. bytes]).Split("\r\n", StringSplitOptions.RemoveEmptyEntries);
+        var fields = lines[1..].Select(line => line.Split(": ", 2)).ToDictionary(pair => pair[0], pair => pair[1]);
+        var answer = new RawAnswer(int.Parse(lines[0][9..12]), fields, "");
+        Assert.Equal(status ?? answer.Status, answer.Status);
+        if (head || !fields.TryGetValue("Content-Length", out var length))
+            return answer;
+        var body = new byte[int.Parse(length)];
+        stream.ReadExactly(body);
+        return answer with { Body = Encoding.UTF8.GetString(body) };
+    }
+
+    private sealed record RawAnswer(int Status, Dictionary<string, string> Fields, string Body);
+
+    /// <summary>The real service on http and on https, with a certificate of its own.</summary>
+    private sealed class TlsService : IDisposable
+    {
+        private readonly Process _process;
+
+        public TlsService(string folder, string database)
+        {
+            using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+            var request = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256);
+            using var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+            var pfx = Path.Combine(folder, "service.pfx");
+            File.WriteAllBytes(pfx, certificate.Export(X509ContentType.Pfx));
+
+            string[] arguments =
+            [
+                typeof(EmbeddedBackend).Assembly.Location, "--urls", "http://127.0.0.1:0;https://127.0.0.1:0",
+                "--database", database, "--resources", folder, "--certificate", pfx,
+            ];
+            var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+            _process = Process.Start(new ProcessStartInfo(dotnet, arguments) { RedirectStandardOutput = true })!;
+            Roots = [.. Enumerable.Range(0, 2).Select(_ => new Uri(Listening().Split(' ')[^1]))];
+        }
+
+        public Uri[] Roots { get; }
+
+        private string Listening() =>
+            _process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The service did not start.");
+
+        public void Dispose()
+        {
+            _process.Kill();
+            _process.WaitForExit();
+            _process.Dispose();
+        }
+    }
+}
