@@ -14,10 +14,11 @@ internal sealed class ReplyBuffer : IBufferWriter<byte>, IDisposable
     private static readonly ArrayPool<byte> Pool = ArrayPool<byte>.Create(BlockBytes, maxArraysPerBucket: 128);
 
     // Those blocks die old, once the reply is out, and a service that goes quiet after a burst of large finds would hold
-    // them until a collection that nothing else then calls for. So one follows a moment after the last large reply.
+    // them until a collection that nothing else then calls for. So a moment after the last large reply one runs that also
+    // gives the emptied memory back to the system.
     private const int BlocksOfALargeReply = 16;
     private static readonly TimeSpan QuietBeforeCollecting = TimeSpan.FromSeconds(1);
-    private static readonly Timer Collection = new(_ => GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true));
+    private static readonly Timer Collection = new(_ => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true));
 
     private readonly List<(byte[] Block, int Length)> _full = [];
     private byte[] _current = Pool.Rent(BlockBytes);
