@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net.Security;
 using System.Net.Sockets;
 using System.Security.Cryptography;
@@ -115,7 +114,7 @@ public sealed class RefusalBodyTests : BackendFixture
     /// <summary>The real service on http and on https, with a certificate of its own.</summary>
     private sealed class TlsService : IDisposable
     {
-        private readonly Process _process;
+        private readonly ServiceProcess _service;
 
         public TlsService(string folder, string database)
         {
@@ -124,27 +123,11 @@ public sealed class RefusalBodyTests : BackendFixture
             using var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
             var pfx = Path.Combine(folder, "service.pfx");
             File.WriteAllBytes(pfx, certificate.Export(X509ContentType.Pfx));
-
-            string[] arguments =
-            [
-                typeof(EmbeddedBackend).Assembly.Location, "--urls", "http://127.0.0.1:0;https://127.0.0.1:0",
-                "--database", database, "--resources", folder, "--certificate", pfx,
-            ];
-            var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-            _process = Process.Start(new ProcessStartInfo(dotnet, arguments) { RedirectStandardOutput = true })!;
-            Roots = [.. Enumerable.Range(0, 2).Select(_ => new Uri(Listening().Split(' ')[^1]))];
+            _service = new ServiceProcess(folder, database, "http://127.0.0.1:0;https://127.0.0.1:0", certificate: pfx);
         }
 
-        public Uri[] Roots { get; }
+        public IEnumerable<Uri> Roots => _service.Roots.Select(root => new Uri(root));
 
-        private string Listening() =>
-            _process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The service did not start.");
-
-        public void Dispose()
-        {
-            _process.Kill();
-            _process.WaitForExit();
-            _process.Dispose();
-        }
+        public void Dispose() => _service.Dispose();
     }
 }

@@ -45,15 +45,11 @@ internal sealed class ServiceBench
     /// <summary>The service's memory before, at the peak of and after as many finds at once of all the large rows.</summary>
     private static (double AtRest, double Peak, double Settled, string Finds) UnderLargeFinds()
     {
-        using var folder = new TempFolder();
-        var database = folder.PathOf("service.db");
-        LargeRows.Populate(database);
-        using var service = new ServiceProcess(Assets.Folder, database);
-        var rest = LargeRows.AtRest(service);
-        using var client = service.Connect();
+        using var served = LargeRows.Serve();
+        using var client = served.Service.Connect();
         var finds = LargeRows.Tally(LargeRows.InParallelOn(client));
-        var peak = service.Memory.Peak;
-        return (MiB(rest), MiB(peak), MiB(LargeRows.Settled(service)), finds);
+        var peak = served.Service.Memory.Peak;
+        return (MiB(served.Rest), MiB(peak), MiB(served.Settled()), finds);
     }
 
     private static int AnyScore() => LowestScore + Random.Shared.Next(ScoreSpread);

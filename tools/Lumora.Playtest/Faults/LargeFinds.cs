@@ -18,11 +18,8 @@ internal static class LargeFinds
 
     public static string Run()
     {
-        using var folder = new TempFolder();
-        var database = folder.PathOf("service.db");
-        LargeRows.Populate(database);
-        using var service = new ServiceProcess(Assets.Folder, database);
-        var rest = LargeRows.AtRest(service);
+        using var served = LargeRows.Serve();
+        var (service, rest) = (served.Service, served.Rest);
 
         using var finder = service.Connect();
         using var writer = service.Connect();
@@ -38,7 +35,7 @@ internal static class LargeFinds
             throw new PlaytestException($"The service ended with {code} under the finds: {service.Errors}");
 
         var peak = service.Memory.Peak;
-        var settled = LargeRows.Settled(service);
+        var settled = served.Settled();
         var slowest = writes.Max(write => write.Milliseconds);
         var failed = writes.Where(write => write.Status != 200).Select(write => write.Status == 0 ? "cut" : $"{write.Status}");
         var seen = $"{finds.Count} finds of {LargeRows.Rows:N0} large rows, {LargeRows.InParallel} at once: "

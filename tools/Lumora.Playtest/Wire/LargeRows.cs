@@ -24,37 +24,10 @@ internal static class LargeRows
     /// <summary>Two bytes a letter, so that the text in the reply is twice its length.</summary>
     public static readonly string Team = new('é', TeamLength);
 
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
-
     public static string Id(int row) => $"p{row}";
 
-    /// <summary>Writes the rows straight into a database that no service has open yet.</summary>
-    public static void Populate(string database)
-    {
-        var now = BeijingTime.Now(TimeProvider.System);
-        using var store = new Store(database, parallelReads: false);
-        store.Write(db =>
-        {
-            for (var row = 0; row < Rows; row++)
-                db.Insert(Tables.Players, Id(row), [new Cell(Tables.Team, Team)], now);
-        });
-    }
-
-    /// <summary>The service's resident bytes once a small request has been answered and a moment has passed.</summary>
-    public static long AtRest(ServiceProcess service)
-    {
-        using var client = service.Connect();
-        client.Get("UserRankData", Id(0));
-        Thread.Sleep(Settling);
-        return service.Memory.Now;
-    }
-
-    /// <summary>Its resident bytes a moment after the last answer.</summary>
-    public static long Settled(ServiceProcess service)
-    {
-        Thread.Sleep(Settling);
-        return service.Memory.Now;
-    }
+    /// <summary>Starts the service on a database of its own that holds the rows, and waits until it is at rest.</summary>
+    public static ServedRows Serve() => new();
 
     /// <summary>Runs the finds all at once, each on a connection of its own.</summary>
     /// <param name="teams">The team texts that a row may hold; by default only <see cref="Team"/>.</param>
@@ -100,5 +73,53 @@ internal static class LargeRows
         {
             return false;
         }
+    }
+}
+
+/// <summary>The service with the large rows, and its resident bytes at rest. Disposing kills it and removes its files.</summary>
+internal sealed class ServedRows : IDisposable
+{
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
+
+    private readonly TempFolder folder = new();
+
+    public ServedRows()
+    {
+        var database = folder.PathOf("service.db");
+        Populate(database);
+        Service = new ServiceProcess(Assets.Folder, database);
+        using var client = Service.Connect();
+        client.Get("UserRankData", LargeRows.Id(0));
+        Rest = Settled();
+    }
+
+    public ServiceProcess Service { get; }
+
+    /// <summary>Once a small request has been answered and a moment has passed.</summary>
+    public long Rest { get; }
+
+    /// <summary>Its resident bytes a moment after the last answer.</summary>
+    public long Settled()
+    {
+        Thread.Sleep(Settling);
+        return Service.Memory.Now;
+    }
+
+    public void Dispose()
+    {
+        Service.Dispose();
+        folder.Dispose();
+    }
+
+    /// <summary>Writes the rows straight into a database that no service has open yet.</summary>
+    private static void Populate(string database)
+    {
+        var now = BeijingTime.Now(TimeProvider.System);
+        using var store = new Store(database, parallelReads: false);
+        store.Write(db =>
+        {
+            for (var row = 0; row < LargeRows.Rows; row++)
+                db.Insert(Tables.Players, LargeRows.Id(row), [new Cell(Tables.Team, LargeRows.Team)], now);
+        });
     }
 }

@@ -11,16 +11,28 @@ public sealed class ServiceProcess : IDisposable
     private const string ErrorLogVariable = "LUMORA_ERROR_LOG";
 
     private readonly Process process;
-    private readonly string? root;
+    private readonly List<string> roots = [];
+    private readonly int addresses;
     private readonly ConcurrentQueue<string> errors = [];
 
+    /// <param name="urls">The addresses to listen on, split by ";"; each is answered at one of <see cref="Roots"/>.</param>
     /// <param name="fileLimit">The most files, sockets among them, that the service may hold open.</param>
     /// <param name="errorLog">A file that the service itself writes its standard error to.</param>
+    /// <param name="certificate">The certificate of its https addresses, a PKCS #12 file without a password.</param>
     public ServiceProcess(
-        string resources, string database, string urls = "http://127.0.0.1:0", int? fileLimit = null, string? errorLog = null)
+        string resources,
+        string database,
+        string urls = "http://127.0.0.1:0",
+        int? fileLimit = null,
+        string? errorLog = null,
+        string? certificate = null)
     {
         var program = typeof(EmbeddedBackend).Assembly.Location;
-        string[] arguments = [program, "--urls", urls, "--database", database, "--resources", resources];
+        string[] arguments =
+        [
+            program, "--urls", urls, "--database", database, "--resources", resources,
+            .. certificate is null ? (string[])[] : ["--certificate", certificate],
+        ];
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var start = fileLimit is null && errorLog is null
             ? new ProcessStartInfo(dotnet, arguments)
@@ -31,12 +43,19 @@ public sealed class ServiceProcess : IDisposable
         process = Process.Start(start)!;
 
         // Both pipes are read to the end: once one fills, the service's next line of log waits for ever.
-        var listening = new TaskCompletionSource<string?>(TaskCreationOptions.RunContinuationsAsynchronously);
-        process.OutputDataReceived += (_, line) => listening.TrySetResult(line.Data);
+        addresses = urls.Split(';').Length;
+        var listening = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is not null && roots.Count < addresses)
+                roots.Add(line.Data.Split(' ')[^1]);
+            if (line.Data is null || roots.Count == addresses)
+                listening.TrySetResult();
+        };
         process.ErrorDataReceived += (_, line) => Keep(line.Data);
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        root = listening.Task.GetAwaiter().GetResult()?.Split(' ')[^1];
+        listening.Task.GetAwaiter().GetResult();
     }
 
     /// <summary>What the service said when it would not start; null when it is listening.</summary>
@@ -44,7 +63,7 @@ public sealed class ServiceProcess : IDisposable
     {
         get
         {
-            if (root is not null)
+            if (IsListening)
                 return null;
             process.WaitForExit();
             return Errors;
@@ -54,7 +73,10 @@ public sealed class ServiceProcess : IDisposable
     /// <summary>The last lines that the service wrote to its standard error, when that is not a file.</summary>
     public string Errors => string.Join('\n', errors);
 
-    public string Root => root ?? throw new InvalidOperationException(Complaint);
+    public string Root => Roots[0];
+
+    /// <summary>The roots of its addresses, in the order given.</summary>
+    public IReadOnlyList<string> Roots => IsListening ? roots : throw new InvalidOperationException(Complaint);
 
     public int Id => process.Id;
 
@@ -69,6 +91,8 @@ public sealed class ServiceProcess : IDisposable
             return (process.WorkingSet64, process.PeakWorkingSet64);
         }
     }
+
+    private bool IsListening => roots.Count == addresses;
 
     public WireClient Connect() => new(new SocketsHttpHandler { UseProxy = false }, Root);
 
