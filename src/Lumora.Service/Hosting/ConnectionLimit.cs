@@ -14,6 +14,12 @@ internal static class ConnectionLimit
 
     public static int FromFileLimit() => (int)Math.Clamp((OpenFileLimit() - KeptForTheService) / 2, Fewest, Most);
 
+    /// <summary>
+    /// How many of them one remote address may hold, so that one client cannot keep out all others. The game holds a
+    /// connection or two, so many players behind one shared address still fit.
+    /// </summary>
+    public static int PerAddress(int total) => Math.Max(total / 8, 4);
+
     /// <summary>What the system allows this process, where it says; elsewhere no bound that matters here.</summary>
     private static long OpenFileLimit()
     {
