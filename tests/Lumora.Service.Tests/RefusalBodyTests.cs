@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.Security;
 using System.Net.Sockets;
 using System.Security.Cryptography;
@@ -20,6 +21,8 @@ public sealed class RefusalBodyTests : BackendFixture
         ($"GET /1/timestamp HTTP/1.1\r\n{Host}X-Padding: {new string('a', 40_000)}\r\n\r\n", 431, "headers are too large"),
         ($"POST /1/classes/UBU HTTP/1.1\r\n{Host}Content-Length: 300000\r\n\r\n", 413, "body is too large or incomplete"),
         ($"GET /1/timestamp HTTP/1.2\r\n{Host}\r\n", 505, "http version not supported"),
+        // A proxy in front may end the line elsewhere, and read a different request.
+        ("GET /1/timestamp HTTP/1.1\nHost: localhost\n\n", 400, "invalid request"),
     ];
 
     [Fact]
@@ -35,6 +38,21 @@ public sealed class RefusalBodyTests : BackendFixture
                 AssertRefusal(connection, status, error, $"{root.Scheme} {string.Concat(request.Take(16))}");
             }
         }
+    }
+
+    /// <summary>The web server's least rate lets a body that comes at once and then stops hold its connection for many minutes.</summary>
+    [Fact]
+    public void ABodyThatStopsIsRefusedAtItsDeadline()
+    {
+        using var service = new TlsService(Folder, DatabasePath);
+        var root = service.Roots.First();
+        using var connection = Connect(root);
+        var started = Stopwatch.StartNew();
+        // Enough of it that the web server's least rate holds past the deadline.
+        var head = Signed("POST", "/classes/UBU", "Content-Length: 4000\r\n");
+        connection.Write(Encoding.UTF8.GetBytes(head + new string(' ', 3000)));
+        AssertRefusal(connection, 408, "request came too slowly", root.Scheme);
+        Assert.InRange(started.Elapsed, Deadlines.ForBody(4000), Deadlines.ForBody(4000) + TimeSpan.FromSeconds(3));
     }
 
     [Fact]
@@ -79,7 +97,7 @@ public sealed class RefusalBodyTests : BackendFixture
 
     private static Stream Connect(Uri root)
     {
-        var client = new TcpClient(root.Host, root.Port) { ReceiveTimeout = 10_000 };
+        var client = new TcpClient(root.Host, root.Port) { ReceiveTimeout = 30_000 };
         var stream = new NetworkStream(client.Client, ownsSocket: true);
         if (root.Scheme != "https")
             return stream;

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Lumora.Service.Tests;
 
 public sealed class SharedServiceTests : BackendFixture
@@ -46,6 +48,48 @@ public sealed class SharedServiceTests : BackendFixture
         var rebound = client.Send("GET", "/timestamp", tamper: request => request.Headers.Host = "rebound.example");
         Assert.Equal(ServiceSettings.HasDevelopmentKeys ? 403 : 200, rebound.Status);
         Assert.Equal(ServiceSettings.HasDevelopmentKeys ? 403 : null, (int?)rebound.Json["code"]);
+    }
+
+    /// <summary>A shared database is kept as it is for its operator, and the service says in one line why it did not start.</summary>
+    [Fact]
+    public void EveryFailureToStartIsOneLine()
+    {
+        var damaged = Path.Combine(Folder, "damaged.db");
+        using (var client = Open(damaged))
+        {
+            for (var n = 0; n < 40; n++)
+                client.AddPlayer($"甲{n}", 1000, team: new string('x', 100_000));
+        }
+        var bytes = File.ReadAllBytes(damaged);
+        for (var at = 150_000; at + 4096 < bytes.Length; at += 150_000)
+            Random.Shared.NextBytes(bytes.AsSpan(at, 4096));
+        File.WriteAllBytes(damaged, bytes);
+
+        (string Urls, string Database, string Says)[] cases =
+        [
+            ("http://[::ffff:127.0.0.1]:0", DatabasePath, "Cannot listen on http://[::ffff:127.0.0.1]:0"),
+            ("http://127.0.0.1:0", damaged, $"The database {damaged} is damaged"),
+        ];
+        foreach (var (urls, database, says) in cases)
+        {
+            using var service = new ServiceProcess(Folder, database, urls);
+            var complaint = service.Complaint ?? "";
+            Assert.Equal((urls, 1, true, 1), (urls, complaint.Split('\n').Length, complaint.StartsWith(says), service.ExitCode));
+        }
+        Assert.Equal(bytes, File.ReadAllBytes(damaged));
+    }
+
+    /// <summary>One client is one IPv4 address, or one IPv6 /64, however its connection names it.</summary>
+    [Theory]
+    [InlineData("127.0.1.1", "::ffff:127.0.1.1", true)]
+    [InlineData("127.0.1.1", "127.0.1.2", false)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:2:ffff:1:2:3", true)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:3::1", false)]
+    [InlineData("::ffff:10.0.0.1", "::10.0.0.1", false)]
+    public void ConnectionsAreCountedByAddress(string first, string second, bool shared)
+    {
+        static UInt128? Key(string address) => AddressShare.Key(new IPEndPoint(IPAddress.Parse(address), 80));
+        Assert.Equal(shared, Key(first) == Key(second));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net.Sockets;
 using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -62,7 +63,7 @@ internal static class Server
             // A web page that a developer opens could otherwise reach a copy on loopback through a name that it rebinds.
             var loopbackNamesOnly = ServiceSettings.HasDevelopmentKeys;
             app.Run(context => Answer(backend, context, loopbackNamesOnly));
-            await app.StartAsync();
+            await Listen(app, options.Urls);
             foreach (var url in app.Urls)
                 ServiceLog.Say($"Listening on {url}/1");
             return (backend, app);
@@ -73,6 +74,19 @@ internal static class Server
                 await app.DisposeAsync();
             backend.Dispose();
             throw;
+        }
+    }
+
+    private static async Task Listen(WebApplication app, string[] urls)
+    {
+        try
+        {
+            await app.StartAsync();
+        }
+        catch (SocketException failure)
+        {
+            // Kestrel names the address in its own failures, but not in those of the system's sockets.
+            throw new IOException($"Cannot listen on {string.Join(';', urls)}: {failure.Message}.", failure);
         }
     }
 
@@ -95,6 +109,8 @@ internal static class Server
         // The empty builder reads no environment or settings file, so nothing can add an address that was not checked.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);
+        // A failure to start is said once, in one line, by Main.
+        builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
         // Under a flood of refused connections the log would otherwise hold up the server that writes it.
         builder.Services.Configure<ConsoleLoggerOptions>(console => console.QueueFullMode = ConsoleLoggerQueueFullMode.DropWrite);
         var connections = ConnectionLimit.FromFileLimit();
@@ -126,15 +142,16 @@ internal static class Server
                 ? Reply.Error(Refusal.Forbidden("this copy answers to loopback names only"))
                 : await AnswerInTurn(backend, await Read(context));
         }
+        catch (Exception failure) when (failure is Refusal or BadHttpRequestException { StatusCode: 408 })
+        {
+            // The body came too slowly, by its deadline or by the web server's least rate. What is left of it would come
+            // after the answer, where the next request should begin.
+            context.Response.Headers.Connection = "close";
+            reply = Reply.Error(Refusal.TooSlow());
+        }
         catch (BadHttpRequestException failure)
         {
             reply = Reply.Error(new Refusal(failure.StatusCode, "body is too large or incomplete"));
-        }
-        catch (Refusal tooSlow)
-        {
-            // What is left of the body would come after the answer, where the next request should begin.
-            context.Response.Headers.Connection = "close";
-            reply = Reply.Error(tooSlow);
         }
         catch (Exception failure) when (failure is not OperationCanceledException)
         {
