@@ -14,8 +14,8 @@ internal sealed class Backend : IDisposable
 
     private Backend(Store store, string resourcesFolder, TimeProvider clock, int? seed, bool isEmbedded)
     {
-        if (isEmbedded)
-            store.CheckIntegrity();
+        // Damage that opening does not touch would otherwise fail some requests, and let others write beside it.
+        store.CheckIntegrity();
 
         var folder = Path.Combine(resourcesFolder, "Backend");
         var operatorFile = OperatorFile.Load(Path.Combine(folder, "operator.json"));

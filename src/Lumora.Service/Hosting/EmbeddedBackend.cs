@@ -40,7 +40,10 @@ public sealed class EmbeddedBackend : HttpMessageHandler
 
         var content = new ByteArrayContent(reply.ToArray());
         content.Headers.TryAddWithoutValidation("Content-Type", Reply.ContentType);
-        return new HttpResponseMessage((HttpStatusCode)reply.Status) { Content = content, RequestMessage = request };
+        var response = new HttpResponseMessage((HttpStatusCode)reply.Status) { Content = content, RequestMessage = request };
+        if (reply.RetrySeconds is { } seconds)
+            response.Headers.RetryAfter = new(TimeSpan.FromSeconds(seconds));
+        return response;
 
         string? Header(string name) => request.Headers.NonValidated.TryGetValues(name, out var values) ? values.ToString() : null;
     }

@@ -27,7 +27,7 @@ internal static class KestrelRefusals
     private static Refusal For(int status) => status switch
     {
         400 => Refusal.Malformed("request"),
-        408 => new(408, "request came too slowly"),
+        408 => Refusal.TooSlow(),
         413 => Refusal.TooLarge("body"),
         414 => new(414, "request line is too long"),
         431 => new(431, "headers are too large"),

@@ -1,4 +1,4 @@
-using System.Security.Cryptography;
+using System.Globalization;
 using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -28,33 +28,66 @@ internal static class Server
 
     private static async Task<int> Main(string[] args)
     {
+        // A line that ends in a bare line feed may be read otherwise by a proxy in front, which could then smuggle a request.
+        AppContext.SetSwitch("Microsoft.AspNetCore.Server.Kestrel.DisableHttp1LineFeedTerminators", true);
+        Backend backend;
+        WebApplication app;
         try
         {
-            await Serve(ServerOptions.Parse(args));
-            return 0;
+            (backend, app) = await Start(ServerOptions.Parse(args));
         }
-        catch (Exception failure) when (failure is FormatException or IOException or InvalidDataException or SqliteException
-            or InvalidOperationException or CryptographicException or UnauthorizedAccessException)
+        catch (Exception failure)
         {
-            ServiceLog.Warn(failure.Message);
+            // Whatever stops the start, the operator reads one line of why.
+            ServiceLog.Warn(failure.Message.ReplaceLineEndings(" "));
             return 1;
         }
+
+        using (backend)
+        await using (app)
+            await app.WaitForShutdownAsync();
+        return 0;
     }
 
-    private static async Task Serve(ServerOptions options)
+    private static async Task<(Backend, WebApplication)> Start(ServerOptions options)
     {
         if (options.ListensBeyondLoopback && ServiceSettings.HasDevelopmentKeys)
             throw new InvalidOperationException("Replace the development keys in BuildSettings.props to listen beyond loopback.");
 
-        using var backend = Backend.OpenShared(options.Database, options.Resources, TimeProvider.System);
-        await using var app = Build(options);
-        // A web page that a developer opens could otherwise reach a copy on loopback through a name that it rebinds.
-        var loopbackNamesOnly = ServiceSettings.HasDevelopmentKeys;
-        app.Run(context => Answer(backend, context, loopbackNamesOnly));
-        await app.StartAsync();
-        foreach (var url in app.Urls)
-            ServiceLog.Say($"Listening on {url}/1");
-        await app.WaitForShutdownAsync();
+        var backend = OpenBackend(options.Database, options.Resources);
+        WebApplication? app = null;
+        try
+        {
+            app = Build(options);
+            // A web page that a developer opens could otherwise reach a copy on loopback through a name that it rebinds.
+            var loopbackNamesOnly = ServiceSettings.HasDevelopmentKeys;
+            app.Run(context => Answer(backend, context, loopbackNamesOnly));
+            await app.StartAsync();
+            foreach (var url in app.Urls)
+                ServiceLog.Say($"Listening on {url}/1");
+            return (backend, app);
+        }
+        catch
+        {
+            if (app is not null)
+                await app.DisposeAsync();
+            backend.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>A shared database is never replaced: a damaged one is left as it is for its operator.</summary>
+    private static Backend OpenBackend(string database, string resources)
+    {
+        try
+        {
+            return Backend.OpenShared(database, resources, TimeProvider.System);
+        }
+        catch (SqliteException failure) when (failure.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB)
+        {
+            throw new InvalidDataException(
+                $"The database {database} is damaged; restore it from a copy, or move it aside to start with an empty one.");
+        }
     }
 
     private static WebApplication Build(ServerOptions options)
@@ -64,11 +97,12 @@ internal static class Server
         builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);
         // Under a flood of refused connections the log would otherwise hold up the server that writes it.
         builder.Services.Configure<ConsoleLoggerOptions>(console => console.QueueFullMode = ConsoleLoggerQueueFullMode.DropWrite);
+        var connections = ConnectionLimit.FromFileLimit();
         builder.WebHost.UseKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = Request.MaxBodyBytes;
-            kestrel.Limits.MaxConcurrentConnections = ConnectionLimit.FromFileLimit();
+            kestrel.Limits.MaxConcurrentConnections = connections;
             kestrel.Limits.KeepAliveTimeout = KeepAlive;
             kestrel.Limits.RequestHeadersTimeout = HeadersTimeout;
             if (options.Certificate is not { } path)
@@ -78,7 +112,8 @@ internal static class Server
             var certificate = X509CertificateLoader.LoadPkcs12FromFile(path, password);
             kestrel.ConfigureHttpsDefaults(https => https.ServerCertificate = certificate);
         });
-        builder.WebHost.ConfigureKestrel(kestrel => Endpoints.Listen(kestrel, options.Urls));
+        var share = new AddressShare(ConnectionLimit.PerAddress(connections));
+        builder.WebHost.ConfigureKestrel(kestrel => Endpoints.Listen(kestrel, options.Urls, share));
         return builder.Build();
     }
 
@@ -95,18 +130,38 @@ internal static class Server
         {
             reply = Reply.Error(new Refusal(failure.StatusCode, "body is too large or incomplete"));
         }
+        catch (Refusal tooSlow)
+        {
+            // What is left of the body would come after the answer, where the next request should begin.
+            context.Response.Headers.Connection = "close";
+            reply = Reply.Error(tooSlow);
+        }
         catch (Exception failure) when (failure is not OperationCanceledException)
         {
             ServiceLog.Warn($"Backend failed: {failure}");
             reply = Reply.Error(Refusal.Failed());
         }
         using (reply)
+            await Send(reply, context);
+    }
+
+    /// <summary>Writes the reply, or closes the connection once the client has taken longer than its deadline to read it.</summary>
+    private static async Task Send(Reply reply, HttpContext context)
+    {
+        var response = context.Response;
+        response.StatusCode = reply.Status;
+        response.ContentType = Reply.ContentType;
+        response.ContentLength = reply.Length;
+        if (reply.RetrySeconds is { } seconds)
+            response.Headers.RetryAfter = seconds.ToString(CultureInfo.InvariantCulture);
+
+        using var deadline = new CancellationTokenSource(Deadlines.ForAnswer(reply.Length));
+        await using var closing = deadline.Token.Register(context.Abort);
+        foreach (var block in reply.Blocks)
         {
-            context.Response.StatusCode = reply.Status;
-            context.Response.ContentType = Reply.ContentType;
-            context.Response.ContentLength = reply.Length;
-            foreach (var block in reply.Blocks)
-                await context.Response.Body.WriteAsync(block);
+            if (deadline.IsCancellationRequested)
+                return;
+            await response.Body.WriteAsync(block);
         }
     }
 
@@ -126,14 +181,33 @@ internal static class Server
     private static async Task<Request> Read(HttpContext context)
     {
         var request = context.Request;
-        var body = new MemoryStream();
-        await request.BodyReader.CopyToAsync(body);
+        var body = await ReadBody(request);
         return new Request(
             request.Method,
             RawPath(context.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget),
             request.QueryString.ToUriComponent(),
             name => request.Headers[name],
             body.GetBuffer().AsMemory(0, (int)body.Length));
+    }
+
+    /// <summary>
+    /// Reads the body into a buffer of its declared length, which the web server has checked, within its deadline.
+    /// </summary>
+    /// <exception cref="Refusal">The body did not come in time.</exception>
+    private static async Task<MemoryStream> ReadBody(HttpRequest request)
+    {
+        var declared = (int)Math.Clamp(request.ContentLength ?? 0, 0, Request.MaxBodyBytes);
+        var body = new MemoryStream(declared);
+        using var deadline = new CancellationTokenSource(Deadlines.ForBody(declared));
+        try
+        {
+            await request.BodyReader.CopyToAsync(body, deadline.Token);
+        }
+        catch (OperationCanceledException) when (deadline.IsCancellationRequested)
+        {
+            throw Refusal.TooSlow();
+        }
+        return body;
     }
 
     /// <summary>

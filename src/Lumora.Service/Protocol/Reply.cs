@@ -18,15 +18,34 @@ internal sealed class Reply : IDisposable
 
     private readonly ReplyBuffer _body;
 
-    private Reply(int status, ReplyBuffer body) => (Status, _body) = (status, body);
+    private Reply(int status, ReplyBuffer body, int? retrySeconds) =>
+        (Status, _body, RetrySeconds) = (status, body, retrySeconds);
 
     public int Status { get; }
+
+    /// <summary>For a refusal that passes, the seconds after which the request may be sent again.</summary>
+    public int? RetrySeconds { get; }
 
     public long Length => _body.Length;
 
     public IEnumerable<ReadOnlyMemory<byte>> Blocks => _body.Blocks;
 
-    public static Reply Object(Action<Utf8JsonWriter> writeMembers, int status = Ok)
+    public static Reply Object(Action<Utf8JsonWriter> writeMembers, int status = Ok) => Build(writeMembers, status, null);
+
+    public static Reply Error(Refusal refusal) => Build(
+        json =>
+        {
+            json.WriteNumber("code", refusal.Status);
+            json.WriteString("error", refusal.Message);
+        },
+        refusal.Status,
+        refusal.RetrySeconds);
+
+    public byte[] ToArray() => _body.ToArray();
+
+    public void Dispose() => _body.Dispose();
+
+    private static Reply Build(Action<Utf8JsonWriter> writeMembers, int status, int? retrySeconds)
     {
         var body = new ReplyBuffer();
         try
@@ -37,7 +56,7 @@ internal sealed class Reply : IDisposable
                 writeMembers(json);
                 json.WriteEndObject();
             }
-            return new Reply(status, body);
+            return new Reply(status, body, retrySeconds);
         }
         catch
         {
@@ -45,16 +64,4 @@ internal sealed class Reply : IDisposable
             throw;
         }
     }
-
-    public static Reply Error(Refusal refusal) => Object(
-        json =>
-        {
-            json.WriteNumber("code", refusal.Status);
-            json.WriteString("error", refusal.Message);
-        },
-        refusal.Status);
-
-    public byte[] ToArray() => _body.ToArray();
-
-    public void Dispose() => _body.Dispose();
 }

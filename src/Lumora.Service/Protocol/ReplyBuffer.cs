@@ -3,26 +3,20 @@ using System.Buffers;
 namespace Lumora.Service;
 
 /// <summary>
-/// The bytes of a reply, in blocks borrowed from a pool of their own and handed back once the reply has gone out. No block is
-/// large enough for the large-object heap, whose garbage would otherwise stay until a full collection that may not come.
+/// The bytes of a reply, in blocks borrowed and handed back once the reply has gone out. Every block after the small first
+/// one comes from the <see cref="AnswerBudget"/>, so that a reply of one block, such as a refusal, can always be made.
 /// </summary>
 internal sealed class ReplyBuffer : IBufferWriter<byte>, IDisposable
 {
-    public const int BlockBytes = 64 * 1024;
-
-    // Enough for the usual replies of many requests at once. A large find's blocks beyond these are the collector's.
-    private static readonly ArrayPool<byte> Pool = ArrayPool<byte>.Create(BlockBytes, maxArraysPerBucket: 128);
-
-    // Those blocks die old, once the reply is out, and a service that goes quiet after a burst of large finds would hold
-    // them until a collection that nothing else then calls for. So a moment after the last large reply one runs that also
-    // gives the emptied memory back to the system.
-    private const int BlocksOfALargeReply = 16;
-    private static readonly TimeSpan QuietBeforeCollecting = TimeSpan.FromSeconds(1);
-    private static readonly Timer Collection = new(_ => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true));
+    // Most replies fit in this, and one that is refused for want of budget takes no more.
+    private const int FirstBlockBytes = 4 * 1024;
 
     private readonly List<(byte[] Block, int Length)> _full = [];
-    private byte[] _current = Pool.Rent(BlockBytes);
+    private readonly byte[] _first = ArrayPool<byte>.Shared.Rent(FirstBlockBytes);
+    private byte[] _current;
     private int _used;
+
+    public ReplyBuffer() => _current = _first;
 
     public long Length => _used + _full.Sum(block => (long)block.Length);
 
@@ -32,13 +26,16 @@ internal sealed class ReplyBuffer : IBufferWriter<byte>, IDisposable
 
     public void Advance(int count) => _used += count;
 
+    /// <exception cref="Refusal">The answers in flight hold all the memory that they may.</exception>
     public Memory<byte> GetMemory(int sizeHint = 0)
     {
         var wanted = Math.Max(sizeHint, 1);
         if (_current.Length - _used < wanted)
         {
+            // Nothing changes before the refusal, so what was written stays whole for the writer that flushes it.
+            var next = AnswerBudget.TryRent(wanted) ?? throw Refusal.Busy();
             _full.Add((_current, _used));
-            _current = Pool.Rent(Math.Max(wanted, BlockBytes));
+            _current = next;
             _used = 0;
         }
         return _current.AsMemory(_used);
@@ -60,12 +57,14 @@ internal sealed class ReplyBuffer : IBufferWriter<byte>, IDisposable
 
     public void Dispose()
     {
-        if (_full.Count >= BlocksOfALargeReply)
-            Collection.Change(QuietBeforeCollecting, Timeout.InfiniteTimeSpan);
-        foreach (var (block, _) in _full)
-            Pool.Return(block);
+        foreach (var (block, _) in _full.Append((_current, _used)))
+        {
+            if (block == _first)
+                ArrayPool<byte>.Shared.Return(block);
+            else if (block.Length > 0)
+                AnswerBudget.Return(block);
+        }
         _full.Clear();
-        Pool.Return(_current);
         _current = [];
         _used = 0;
     }

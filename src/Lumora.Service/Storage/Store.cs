@@ -18,6 +18,8 @@ internal sealed class Store : IDisposable
     // How long that pause may wait for readers of the old log; when they take longer, the restart is tried again later.
     private const int RestartWaitMilliseconds = 100;
 
+    private const int ReaderCacheKiB = 256;
+
     private readonly string _path;
     private readonly Lock _gate = new();
     private readonly Connection _writer;
@@ -84,7 +86,7 @@ internal sealed class Store : IDisposable
                 return read(_writer);
         }
 
-        var reader = _idleReaders.TryPop(out var idle) ? idle : new Connection(_path);
+        var reader = _idleReaders.TryPop(out var idle) ? idle : NewReader();
         try
         {
             return read(reader);
@@ -92,6 +94,25 @@ internal sealed class Store : IDisposable
         finally
         {
             _idleReaders.Push(reader);
+        }
+    }
+
+    /// <summary>
+    /// A reader with a small cache of its own: there is one for each read at once, and the system's cache of the file,
+    /// which they share, serves them nearly as well.
+    /// </summary>
+    private Connection NewReader()
+    {
+        var reader = new Connection(_path);
+        try
+        {
+            reader.Execute($"PRAGMA cache_size = -{ReaderCacheKiB}");
+            return reader;
+        }
+        catch
+        {
+            reader.Dispose();
+            throw;
         }
     }
 
