@@ -38,6 +38,10 @@ internal sealed class ServiceBench
         yield return new Figure($"  its peak under {LargeRows.InParallel} finds of large rows", peak,
             rest + MiB(LargeRows.PeakAboveRest), "MiB", finds);
         yield return new Figure("  settled after them", settled, rest + MiB(LargeRows.SettledAboveRest), "MiB");
+
+        var (unreadRest, unreadPeak, begun) = UnderUnreadAnswers();
+        yield return new Figure($"  its peak under {UnreadAnswers.Connections} unread answers", unreadPeak,
+            unreadRest + MiB(UnreadAnswers.Budget), "MiB", $"{unreadRest} at rest; {begun}");
     }
 
     private static double MiB(long bytes) => Math.Round((double)bytes / LargeRows.MiB);
@@ -50,6 +54,16 @@ internal sealed class ServiceBench
         var finds = LargeRows.Tally(LargeRows.InParallelOn(client));
         var peak = served.Service.Memory.Peak;
         return (MiB(served.Rest), MiB(peak), MiB(served.Settled()), finds);
+    }
+
+    /// <summary>The service's memory at rest and at the peak while the clients that never read hold their answers.</summary>
+    private static (double AtRest, double Peak, string Begun) UnderUnreadAnswers()
+    {
+        using var flood = new UnreadAnswers();
+        var begun = flood.Send();
+        return flood.Service.ExitCode is { } code
+            ? (MiB(flood.Rest), double.PositiveInfinity, $"it ended with {code}")
+            : (MiB(flood.Rest), MiB(flood.Service.Memory.Peak), begun);
     }
 
     private static int AnyScore() => LowestScore + Random.Shared.Next(ScoreSpread);

@@ -16,6 +16,9 @@ public static class FaultsCommand
             ("connection-flood", ConnectionFlood.Run),
             ("large-finds", LargeFinds.Run),
             ("service-full-disk", ServiceFullDisk.Run),
+            ("unread-answers", UnreadAnswers.Run),
+            ("stopped-bodies", StoppedBodies.Run),
+            ("one-address", OneAddress.Run),
         ];
         var chosen = Array.FindAll(trials, trial => trial.Name == (options.Text("--only") ?? trial.Name));
         if (chosen.Length == 0)

@@ -27,7 +27,10 @@ internal static class LargeRows
     public static string Id(int row) => $"p{row}";
 
     /// <summary>Starts the service on a database of its own that holds the rows, and waits until it is at rest.</summary>
-    public static ServedRows Serve() => new();
+    /// <param name="rows">How many of the large rows the database holds.</param>
+    /// <param name="environment">Variables that the service is started with.</param>
+    public static ServedRows Serve(int rows = Rows, IReadOnlyDictionary<string, string>? environment = null) =>
+        new(rows, environment);
 
     /// <summary>Runs the finds all at once, each on a connection of its own.</summary>
     /// <param name="teams">The team texts that a row may hold; by default only <see cref="Team"/>.</param>
@@ -83,11 +86,11 @@ internal sealed class ServedRows : IDisposable
 
     private readonly TempFolder folder = new();
 
-    public ServedRows()
+    public ServedRows(int rows, IReadOnlyDictionary<string, string>? environment)
     {
         var database = folder.PathOf("service.db");
-        Populate(database);
-        Service = new ServiceProcess(Assets.Folder, database);
+        Populate(database, rows);
+        Service = new ServiceProcess(Assets.Folder, database, environment: environment);
         using var client = Service.Connect();
         client.Get("UserRankData", LargeRows.Id(0));
         Rest = Settled();
@@ -112,13 +115,13 @@ internal sealed class ServedRows : IDisposable
     }
 
     /// <summary>Writes the rows straight into a database that no service has open yet.</summary>
-    private static void Populate(string database)
+    private static void Populate(string database, int rows)
     {
         var now = BeijingTime.Now(TimeProvider.System);
         using var store = new Store(database, parallelReads: false);
         store.Write(db =>
         {
-            for (var row = 0; row < LargeRows.Rows; row++)
+            for (var row = 0; row < rows; row++)
                 db.Insert(Tables.Players, LargeRows.Id(row), [new Cell(Tables.Team, LargeRows.Team)], now);
         });
     }

@@ -19,13 +19,15 @@ public sealed class ServiceProcess : IDisposable
     /// <param name="fileLimit">The most files, sockets among them, that the service may hold open.</param>
     /// <param name="errorLog">A file that the service itself writes its standard error to.</param>
     /// <param name="certificate">The certificate of its https addresses, a PKCS #12 file without a password.</param>
+    /// <param name="environment">Variables to set for it beside those of this process, such as the runtime's heap limit.</param>
     public ServiceProcess(
         string resources,
         string database,
         string urls = "http://127.0.0.1:0",
         int? fileLimit = null,
         string? errorLog = null,
-        string? certificate = null)
+        string? certificate = null,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         var program = typeof(EmbeddedBackend).Assembly.Location;
         string[] arguments =
@@ -40,6 +42,8 @@ public sealed class ServiceProcess : IDisposable
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         if (errorLog is not null)
             start.Environment[ErrorLogVariable] = errorLog;
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         process = Process.Start(start)!;
 
         // Both pipes are read to the end: once one fills, the service's next line of log waits for ever.

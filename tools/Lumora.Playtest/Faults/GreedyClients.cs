@@ -1,0 +1,134 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Lumora.Playtest;
+
+/// <summary>
+/// Clients on raw sockets that take more of the service than their share. Each comes from a loopback address beside the
+/// player's: the system routes all of 127.0.0.0/8 to loopback, so the service sees them as other machines.
+/// </summary>
+internal static class GreedyClients
+{
+    private const int OpeningAtOnce = 256;
+    private const int BeyondTheSockets = 1000;
+
+    /// <summary>The states of a connection in the system's table in which the service still holds its end.</summary>
+    private const string Established = "01", CloseWait = "08";
+
+    private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(3);
+
+    /// <summary>The greedy address of this number, from 1: 127.0.1.n.</summary>
+    public static IPAddress Address(int n) => new([127, 0, 1, (byte)n]);
+
+    /// <summary>The address of connection <paramref name="n"/> when they are spread evenly over the first few addresses.</summary>
+    public static IPAddress Spread(int n, int addresses) => Address((n % addresses) + 1);
+
+    /// <summary>Throws unless this process may open as many sockets, with room to spare.</summary>
+    public static void NeedFiles(int sockets)
+    {
+        if (FileLimitOf("self") < sockets + BeyondTheSockets)
+            throw new PlaytestException($"This needs a limit of {sockets + BeyondTheSockets} open files or more. Try: ulimit -n 20000");
+    }
+
+    public static int FileLimitOf(string process) =>
+        int.Parse(File.ReadLines($"/proc/{process}/limits").First(line => line.StartsWith("Max open files"))
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)[3]);
+
+    /// <summary>Opens the connections, as many at a time as a crowd would, and sends each the request if there is one.</summary>
+    /// <param name="from">The local address of each connection by its number; null leaves it to the system.</param>
+    /// <returns>Those that opened and took the request.</returns>
+    public static List<Socket> Open(Uri root, int count, Func<int, IPAddress?> from, byte[]? request = null)
+    {
+        var sockets = new List<Socket>();
+        var options = new ParallelOptions { MaxDegreeOfParallelism = OpeningAtOnce };
+        Parallel.ForEachAsync(Enumerable.Range(0, count), options, async (n, _) =>
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            using var timeout = new CancellationTokenSource(ConnectTimeout);
+            try
+            {
+                if (from(n) is { } local)
+                    socket.Bind(new IPEndPoint(local, 0));
+                await socket.ConnectAsync(root.Host, root.Port, timeout.Token);
+                if (request is not null)
+                    await socket.SendAsync(request, timeout.Token);
+                lock (sockets)
+                    sockets.Add(socket);
+            }
+            catch (Exception failure) when (failure is SocketException or OperationCanceledException)
+            {
+                socket.Dispose();
+            }
+        }).GetAwaiter().GetResult();
+        return sockets;
+    }
+
+    /// <summary>The head of a request signed as the game signs it, ending in the blank line.</summary>
+    /// <param name="path">The path below the service's root, with its query.</param>
+    /// <param name="contentLength">The length of the JSON body that is to follow, if any.</param>
+    public static byte[] Head(string root, string method, string path, long? contentLength = null)
+    {
+        var uri = new Uri(root);
+        var head = new StringBuilder($"{method} {uri.AbsolutePath}{path} HTTP/1.1\r\nHost: {uri.Host}\r\n");
+        if (contentLength is { } length)
+            head.Append($"Content-Type: application/json\r\nContent-Length: {length}\r\n");
+        foreach (var (name, value) in WireClient.CredentialsFor(path))
+            head.Append($"{name}: {value}\r\n");
+        return Encoding.ASCII.GetBytes(head.Append("\r\n").ToString());
+    }
+
+    /// <summary>
+    /// How many connections from the first of the greedy addresses the service holds open. A client cannot tell, as what it
+    /// has not read stays queued in front of the end, so this asks the system for the service's side of each.
+    /// </summary>
+    public static int HeldBy(ServiceProcess service, int addresses)
+    {
+        // The service listens on an IPv4 address; the system writes each in hex, its bytes from the last.
+        var local = $"0100007F:{new Uri(service.Root).Port:X4}";
+        var greedy = Enumerable.Range(1, addresses).Select(n => $"{n:X2}01007F").ToHashSet();
+        return File.ReadLines("/proc/net/tcp").Skip(1)
+            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Count(row => row[1] == local && greedy.Contains(row[2].Split(':')[0]) && row[3] is Established or CloseWait);
+    }
+
+    /// <summary>Reads the one answer that comes on a connection, framed by its Content-Length.</summary>
+    /// <returns>Its status and body; status 0 when the connection closed before a whole answer; null if it is still open.</returns>
+    public static async Task<(int Status, byte[] Body)?> AnswerOn(Socket socket, CancellationToken giveUp)
+    {
+        var read = new MemoryStream();
+        var buffer = new byte[4096];
+        try
+        {
+            while (await socket.ReceiveAsync(buffer, SocketFlags.None, giveUp) is > 0 and var count)
+            {
+                read.Write(buffer, 0, count);
+                if (Whole(read.GetBuffer().AsSpan(0, (int)read.Length)) is { } answer)
+                    return answer;
+            }
+        }
+        catch (SocketException)
+        {
+            // Closed with a reset.
+        }
+        catch (OperationCanceledException)
+        {
+            return null;
+        }
+        return (0, read.ToArray());
+    }
+
+    private static (int Status, byte[] Body)? Whole(ReadOnlySpan<byte> bytes)
+    {
+        var end = bytes.IndexOf("\r\n\r\n"u8);
+        if (end < 0)
+            return null;
+        var lines = Encoding.ASCII.GetString(bytes[..end]).Split("\r\n");
+        var status = lines[0].Split(' ') is [_, var code, ..] && int.TryParse(code, out var parsed) ? parsed : -1;
+        var length = lines.Skip(1).Select(line => line.Split(':', 2))
+            .Where(field => field.Length == 2 && field[0].Trim().Equals("Content-Length", StringComparison.OrdinalIgnoreCase))
+            .Select(field => int.TryParse(field[1].Trim(), out var given) ? given : 0).FirstOrDefault();
+        var body = bytes[(end + 4)..];
+        return body.Length >= length ? (status, body[..length].ToArray()) : null;
+    }
+}
