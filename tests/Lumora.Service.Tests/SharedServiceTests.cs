@@ -1,4 +1,7 @@
+using System.Diagnostics;
 using System.Net;
+using System.Net.Sockets;
+using System.Text;
 
 namespace Lumora.Service.Tests;
 
@@ -77,6 +80,50 @@ public sealed class SharedServiceTests : BackendFixture
             Assert.Equal((urls, 1, true, 1), (urls, complaint.Split('\n').Length, complaint.StartsWith(says), service.ExitCode));
         }
         Assert.Equal(bytes, File.ReadAllBytes(damaged));
+    }
+
+    /// <summary>
+    /// Under a heap limit of 128 MiB one answer of thirty large teams fills the budget while its client does not read, and
+    /// the next is refused at once; once that client is gone its budget comes back.
+    /// </summary>
+    [Fact]
+    public void AnAnswerPastTheBudgetIsRefusedUntilTheUnreadOneIsGone()
+    {
+        const string Find = "/classes/UserRankData?limit=30&keys=battleGroup";
+        ServedRows.Populate(DatabasePath, 30);
+        var limit = new Dictionary<string, string> { ["DOTNET_GCHeapHardLimit"] = "0x8000000" };
+        using var service = new ServiceProcess(Folder, DatabasePath, environment: limit);
+        using var client = service.Connect();
+
+        using (var greedy = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4096 })
+        {
+            var root = new Uri(service.Root);
+            greedy.Connect(root.Host, root.Port);
+            greedy.Send(GreedyClients.Head(service.Root, "GET", Find));
+            Assert.True(greedy.Poll(TimeSpan.FromSeconds(10), SelectMode.SelectRead));
+
+            var refused = client.Send("GET", Find);
+            Assert.Equal((503, 503), (refused.Status, (int?)refused.Json["code"]));
+            Assert.Contains("\r\nRetry-After: 5\r\n", HeadOfAnswer(service, Find));
+            Assert.Equal(200, client.Send("GET", "/classes/UserRankData?limit=1").Status);
+        }
+        var waited = Stopwatch.StartNew();
+        Answer answer;
+        while ((answer = client.Send("GET", Find)).Status != 200 && waited.Elapsed < TimeSpan.FromSeconds(5))
+            Thread.Sleep(100);
+        Assert.Equal(30, answer.Json["results"]?.AsArray().Count);
+    }
+
+    private static string HeadOfAnswer(ServiceProcess service, string path)
+    {
+        var root = new Uri(service.Root);
+        using var connection = new TcpClient(root.Host, root.Port);
+        using var stream = connection.GetStream();
+        stream.Write(GreedyClients.Head(service.Root, "GET", path));
+        var head = new List<byte>();
+        while (head.Count < 4 || head[^4..] is not [(byte)'\r', (byte)'\n', (byte)'\r', (byte)'\n'])
+            head.Add((byte)stream.ReadByte());
+        return Encoding.ASCII.GetString([.. head]);
     }
 
     /// <summary>One client is one IPv4 address, or one IPv6 /64, however its connection names it.</summary>

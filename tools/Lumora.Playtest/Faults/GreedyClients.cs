@@ -8,7 +8,7 @@ namespace Lumora.Playtest;
 /// Clients on raw sockets that take more of the service than their share. Each comes from a loopback address beside the
 /// player's: the system routes all of 127.0.0.0/8 to loopback, so the service sees them as other machines.
 /// </summary>
-internal static class GreedyClients
+public static class GreedyClients
 {
     private const int OpeningAtOnce = 256;
     private const int BeyondTheSockets = 1000;

@@ -80,7 +80,7 @@ internal static class LargeRows
 }
 
 /// <summary>The service with the large rows, and its resident bytes at rest. Disposing kills it and removes its files.</summary>
-internal sealed class ServedRows : IDisposable
+public sealed class ServedRows : IDisposable
 {
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
 
@@ -115,7 +115,7 @@ internal sealed class ServedRows : IDisposable
     }
 
     /// <summary>Writes the rows straight into a database that no service has open yet.</summary>
-    private static void Populate(string database, int rows)
+    public static void Populate(string database, int rows)
     {
         var now = BeijingTime.Now(TimeProvider.System);
         using var store = new Store(database, parallelReads: false);
