@@ -23,6 +23,10 @@ public sealed class RefusalBodyTests : BackendFixture
         ($"GET /1/timestamp HTTP/1.2\r\n{Host}\r\n", 505, "http version not supported"),
         // A proxy in front may end the line elsewhere, and read a different request.
         ("GET /1/timestamp HTTP/1.1\nHost: localhost\n\n", 400, "invalid request"),
+        // So may a length with a sign; it is refused before its signature is looked at.
+        ($"POST /1/classes/UBU HTTP/1.1\r\n{Host}Content-Length: +2\r\n\r\n{{}}", 400, "invalid request"),
+        ($"POST /1/classes/UBU HTTP/1.1\r\n{Host}Transfer-Encoding: chunked\r\n\r\nfffffffffffffffff\r\n", 400,
+            "invalid body framing"),
     ];
 
     [Fact]
@@ -38,6 +42,8 @@ public sealed class RefusalBodyTests : BackendFixture
                 AssertRefusal(connection, status, error, $"{root.Scheme} {string.Concat(request.Take(16))}");
             }
         }
+        // They are the clients' faults, not the service's: none is worth a line of its log.
+        Assert.Equal("", service.Errors);
     }
 
     /// <summary>The web server's least rate lets a body that comes at once and then stops hold its connection for many minutes.</summary>
@@ -145,6 +151,8 @@ public sealed class RefusalBodyTests : BackendFixture
         }
 
         public IEnumerable<Uri> Roots => _service.Roots.Select(root => new Uri(root));
+
+        public string Errors => _service.Errors;
 
         public void Dispose() => _service.Dispose();
     }

@@ -53,13 +53,18 @@ public sealed class SharedServiceTests : BackendFixture
         Assert.Equal(ServiceSettings.HasDevelopmentKeys ? 403 : null, (int?)rebound.Json["code"]);
     }
 
-    /// <summary>A shared database is kept as it is for its operator, and the service says in one line why it did not start.</summary>
+    /// <summary>
+    /// A start that fails leaves the database as it was, with no log beside it: a damaged one is kept for its operator, and
+    /// one behind an address that cannot be had is not opened. The service says in one line what failed.
+    /// </summary>
     [Fact]
-    public void EveryFailureToStartIsOneLine()
+    public void EveryFailureToStartIsOneLineAndChangesNothing()
     {
+        var healthy = Path.Combine(Folder, "healthy.db");
         var damaged = Path.Combine(Folder, "damaged.db");
-        using (var client = Open(damaged))
+        foreach (var database in (string[])[healthy, damaged])
         {
+            using var client = Open(database);
             for (var n = 0; n < 40; n++)
                 client.AddPlayer($"甲{n}", 1000, team: new string('x', 100_000));
         }
@@ -67,51 +72,81 @@ public sealed class SharedServiceTests : BackendFixture
         for (var at = 150_000; at + 4096 < bytes.Length; at += 150_000)
             Random.Shared.NextBytes(bytes.AsSpan(at, 4096));
         File.WriteAllBytes(damaged, bytes);
+        string[] databases = [healthy, damaged];
+        var before = databases.Select(File.ReadAllBytes).ToList();
 
-        (string Urls, string Database, string Says)[] cases =
+        using var taken = new TcpListener(IPAddress.Loopback, 0);
+        taken.Start();
+        var takenUrl = $"http://127.0.0.1:{((IPEndPoint)taken.LocalEndpoint).Port}";
+        var missing = Path.Combine(Folder, "missing.pfx");
+        (string Urls, string Database, string? Certificate, string Says)[] cases =
         [
-            ("http://[::ffff:127.0.0.1]:0", DatabasePath, "Cannot listen on http://[::ffff:127.0.0.1]:0"),
-            ("http://127.0.0.1:0", damaged, $"The database {damaged} is damaged"),
+            ("http://[::ffff:127.0.0.1]:0", healthy, null, "Cannot listen on http://[::ffff:127.0.0.1]:0"),
+            (takenUrl, healthy, null, $"Failed to bind to address {takenUrl}"),
+            ("http://127.0.0.1:99999", healthy, null, "The port of http://127.0.0.1:99999 is out of range"),
+            ("https://127.0.0.1:0", healthy, missing, $"Cannot read the certificate {missing}"),
+            ("https://127.0.0.1:0", healthy, healthy, $"Cannot read the certificate {healthy}"),
+            ("http://127.0.0.1:0", damaged, null, $"The database {damaged} is damaged"),
         ];
-        foreach (var (urls, database, says) in cases)
+        foreach (var (urls, database, certificate, says) in cases)
         {
-            using var service = new ServiceProcess(Folder, database, urls);
+            using var service = new ServiceProcess(Folder, database, urls, certificate: certificate);
             var complaint = service.Complaint ?? "";
-            Assert.Equal((urls, 1, true, 1), (urls, complaint.Split('\n').Length, complaint.StartsWith(says), service.ExitCode));
+            var begins = complaint[..Math.Min(says.Length, complaint.Length)];
+            Assert.Equal((urls, 1, says, 1), (urls, complaint.Split('\n').Length, begins, service.ExitCode));
         }
-        Assert.Equal(bytes, File.ReadAllBytes(damaged));
+        Assert.Equal(before, databases.Select(File.ReadAllBytes));
+        Assert.Empty(Directory.GetFiles(Folder, "*.db-*"));
     }
 
     /// <summary>
-    /// Under a heap limit of 128 MiB one answer of thirty large teams fills the budget while its client does not read, and
-    /// the next is refused at once; once that client is gone its budget comes back.
+    /// Under a heap limit of 1 GiB the budget is 128 MiB, and one address may hold an eighth of it: about one unread answer
+    /// of thirty large teams. The next such find from that address is refused while another address is served; eight
+    /// such addresses fill the budget, and every find past it is refused at once until they are gone.
     /// </summary>
     [Fact]
-    public void AnAnswerPastTheBudgetIsRefusedUntilTheUnreadOneIsGone()
+    public void UnreadAnswersHoldTheirAddressesShareAndTheBudgetUntilTheyAreGone()
     {
         const string Find = "/classes/UserRankData?limit=30&keys=battleGroup";
         ServedRows.Populate(DatabasePath, 30);
-        var limit = new Dictionary<string, string> { ["DOTNET_GCHeapHardLimit"] = "0x8000000" };
+        var limit = new Dictionary<string, string> { ["DOTNET_GCHeapHardLimit"] = "0x40000000" };
         using var service = new ServiceProcess(Folder, DatabasePath, environment: limit);
         using var client = service.Connect();
-
-        using (var greedy = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4096 })
+        var greedy = new List<Socket>();
+        try
         {
-            var root = new Uri(service.Root);
-            greedy.Connect(root.Host, root.Port);
-            greedy.Send(GreedyClients.Head(service.Root, "GET", Find));
-            Assert.True(greedy.Poll(TimeSpan.FromSeconds(10), SelectMode.SelectRead));
+            greedy.Add(AskAndNeverRead(service, GreedyClients.Address(1), Find));
+            using (var again = AskAndNeverRead(service, GreedyClients.Address(1), Find))
+                Assert.Equal(503, StatusOn(again));
+            Assert.Equal(200, client.Send("GET", Find).Status);
 
+            greedy.AddRange(Enumerable.Range(2, 7).Select(n => AskAndNeverRead(service, GreedyClients.Address(n), Find)));
             var refused = client.Send("GET", Find);
             Assert.Equal((503, 503), (refused.Status, (int?)refused.Json["code"]));
             Assert.Contains("\r\nRetry-After: 5\r\n", HeadOfAnswer(service, Find));
             Assert.Equal(200, client.Send("GET", "/classes/UserRankData?limit=1").Status);
+        }
+        finally
+        {
+            greedy.ForEach(socket => socket.Dispose());
         }
         var waited = Stopwatch.StartNew();
         Answer answer;
         while ((answer = client.Send("GET", Find)).Status != 200 && waited.Elapsed < TimeSpan.FromSeconds(5))
             Thread.Sleep(100);
         Assert.Equal(30, answer.Json["results"]?.AsArray().Count);
+    }
+
+    /// <summary>Sends the find from this address on a socket that takes little, and waits until its answer has begun.</summary>
+    private static Socket AskAndNeverRead(ServiceProcess service, IPAddress from, string path)
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4096 };
+        socket.Bind(new IPEndPoint(from, 0));
+        var root = new Uri(service.Root);
+        socket.Connect(root.Host, root.Port);
+        socket.Send(GreedyClients.Head(service.Root, "GET", path));
+        Assert.True(socket.Poll(TimeSpan.FromSeconds(10), SelectMode.SelectRead));
+        return socket;
     }
 
     private static string HeadOfAnswer(ServiceProcess service, string path)
@@ -124,6 +159,12 @@ public sealed class SharedServiceTests : BackendFixture
         while (head.Count < 4 || head[^4..] is not [(byte)'\r', (byte)'\n', (byte)'\r', (byte)'\n'])
             head.Add((byte)stream.ReadByte());
         return Encoding.ASCII.GetString([.. head]);
+    }
+
+    private static int StatusOn(Socket socket)
+    {
+        using var giveUp = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        return GreedyClients.AnswerOn(socket, giveUp.Token).GetAwaiter().GetResult()?.Status ?? -1;
     }
 
     /// <summary>One client is one IPv4 address, or one IPv6 /64, however its connection names it.</summary>

@@ -36,7 +36,8 @@ public sealed class EmbeddedBackend : HttpMessageHandler
         request.Content?.CopyTo(body, context: null, cancellationToken);
 
         var uri = request.RequestUri ?? throw new ArgumentException("The request has no address.", nameof(request));
-        using var reply = _backend.Answer(new Request(request.Method.Method, uri.AbsolutePath, uri.Query, Header, body.ToArray()));
+        var asked = new Request(request.Method.Method, uri.AbsolutePath, uri.Query, Header, new(body.ToArray()));
+        using var reply = _backend.Answer(asked);
 
         var content = new ByteArrayContent(reply.ToArray());
         content.Headers.TryAddWithoutValidation("Content-Type", Reply.ContentType);

@@ -15,8 +15,11 @@ internal sealed class RefusalBodies(ConnectionDelegate next)
     {
         var transport = connection.Transport;
         var pool = connection.Features.Get<IMemoryPoolFeature>()?.MemoryPool ?? MemoryPool<byte>.Shared;
-        // The watch does little and runs as Kestrel flushes; Kestrel itself is resumed on the pool, as it would be.
-        var pipe = new Pipe(new PipeOptions(pool, PipeScheduler.Inline, PipeScheduler.ThreadPool, useSynchronizationContext: false));
+        // The watch does little and runs as Kestrel flushes; Kestrel itself is resumed on the pool, as it would be. It holds
+        // no more of an answer than Kestrel would before the client has read it.
+        const int Most = ConnectionLimit.AnswerAheadBytes;
+        var pipe = new Pipe(new PipeOptions(
+            pool, PipeScheduler.Inline, PipeScheduler.ThreadPool, Most, Most / 2, useSynchronizationContext: false));
         var watching = new AnswerWatch(pipe.Reader, transport.Output).Run();
         connection.Transport = new Duplex(transport.Input, pipe.Writer);
         try

@@ -1,5 +1,7 @@
+using System.Buffers;
 using System.Globalization;
 using System.Net.Sockets;
+using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -50,30 +52,57 @@ internal static class Server
         return 0;
     }
 
+    /// <summary>
+    /// Listens first and only then opens the database, so that a start that fails for its address or its certificate
+    /// leaves the database as it was. Requests that come in between wait for it.
+    /// </summary>
     private static async Task<(Backend, WebApplication)> Start(ServerOptions options)
     {
         if (options.ListensBeyondLoopback && ServiceSettings.HasDevelopmentKeys)
             throw new InvalidOperationException("Replace the development keys in BuildSettings.props to listen beyond loopback.");
 
-        var backend = OpenBackend(options.Database, options.Resources);
-        WebApplication? app = null;
+        var certificate = options.Certificate is { } path ? LoadCertificate(path) : null;
+        var opening = new TaskCompletionSource<Backend>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var connections = ConnectionLimit.Kept();
+        var share = new AddressShare(connections, ConnectionLimit.PerAddress(connections));
+        var app = Build(options, certificate, share);
+        var listening = false;
         try
         {
-            app = Build(options);
             // A web page that a developer opens could otherwise reach a copy on loopback through a name that it rebinds.
             var loopbackNamesOnly = ServiceSettings.HasDevelopmentKeys;
-            app.Run(context => Answer(backend, context, loopbackNamesOnly));
+            app.Run(context => Answer(opening.Task, share, context, loopbackNamesOnly));
             await Listen(app, options.Urls);
+            listening = true;
+            var backend = OpenBackend(options.Database, options.Resources);
+            opening.SetResult(backend);
             foreach (var url in app.Urls)
                 ServiceLog.Say($"Listening on {url}/1");
             return (backend, app);
         }
         catch
         {
-            if (app is not null)
-                await app.DisposeAsync();
-            backend.Dispose();
+            opening.TrySetCanceled();
+            if (listening)
+                await app.StopAsync();
+            await app.DisposeAsync();
             throw;
+        }
+    }
+
+    private static X509Certificate2 LoadCertificate(string path)
+    {
+        // The loader says only that a cryptographic operation failed.
+        if (!File.Exists(path))
+            throw new FileNotFoundException($"Cannot read the certificate {path}: there is no such file.");
+        try
+        {
+            var password = Environment.GetEnvironmentVariable(CertificatePasswordVariable);
+            return X509CertificateLoader.LoadPkcs12FromFile(path, password);
+        }
+        catch (Exception failure) when (failure is CryptographicException or IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"Cannot read the certificate {path}: {failure.Message.TrimEnd('.')}.", failure);
         }
     }
 
@@ -104,7 +133,7 @@ internal static class Server
         }
     }
 
-    private static WebApplication Build(ServerOptions options)
+    private static WebApplication Build(ServerOptions options, X509Certificate2? certificate, AddressShare share)
     {
         // The empty builder reads no environment or settings file, so nothing can add an address that was not checked.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
@@ -113,45 +142,44 @@ internal static class Server
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
         // Under a flood of refused connections the log would otherwise hold up the server that writes it.
         builder.Services.Configure<ConsoleLoggerOptions>(console => console.QueueFullMode = ConsoleLoggerQueueFullMode.DropWrite);
-        var connections = ConnectionLimit.FromFileLimit();
+        // What the server buffers for each connection is bounded, so that the connections that it keeps fit in its memory.
+        builder.WebHost.UseSockets(sockets =>
+        {
+            sockets.MaxReadBufferSize = ConnectionLimit.ReadAheadBytes;
+            sockets.MaxWriteBufferSize = ConnectionLimit.AnswerAheadBytes;
+        });
         builder.WebHost.UseKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
+            kestrel.RequestHeaderEncodingSelector = name => DigitsOnly.Reads(name) ? DigitsOnly.Instance : null;
             kestrel.Limits.MaxRequestBodySize = Request.MaxBodyBytes;
-            kestrel.Limits.MaxConcurrentConnections = connections;
+            kestrel.Limits.MaxRequestBufferSize = ConnectionLimit.ReadAheadBytes;
+            kestrel.Limits.MaxResponseBufferSize = ConnectionLimit.AnswerAheadBytes;
             kestrel.Limits.KeepAliveTimeout = KeepAlive;
             kestrel.Limits.RequestHeadersTimeout = HeadersTimeout;
-            if (options.Certificate is not { } path)
-                return;
-
-            var password = Environment.GetEnvironmentVariable(CertificatePasswordVariable);
-            var certificate = X509CertificateLoader.LoadPkcs12FromFile(path, password);
-            kestrel.ConfigureHttpsDefaults(https => https.ServerCertificate = certificate);
+            if (certificate is not null)
+                kestrel.ConfigureHttpsDefaults(https => https.ServerCertificate = certificate);
         });
-        var share = new AddressShare(ConnectionLimit.PerAddress(connections));
         builder.WebHost.ConfigureKestrel(kestrel => Endpoints.Listen(kestrel, options.Urls, share));
         return builder.Build();
     }
 
-    private static async Task Answer(Backend backend, HttpContext context, bool loopbackNamesOnly)
+    private static async Task Answer(Task<Backend> opening, AddressShare share, HttpContext context, bool loopbackNamesOnly)
     {
+        ClientBudget.Payer = share.AccountOf(context.Connection.RemoteIpAddress);
         Reply reply;
         try
         {
             reply = loopbackNamesOnly && !ServerOptions.IsLoopbackName(context.Request.Host.Host)
                 ? Reply.Error(Refusal.Forbidden("this copy answers to loopback names only"))
-                : await AnswerInTurn(backend, await Read(context));
+                : await AnswerRequest(await opening, context);
         }
-        catch (Exception failure) when (failure is Refusal or BadHttpRequestException { StatusCode: 408 })
+        catch (Refusal refusal)
         {
-            // The body came too slowly, by its deadline or by the web server's least rate. What is left of it would come
-            // after the answer, where the next request should begin.
+            // A body that was refused, or what is left of it, would come after the answer, where the next request should
+            // begin.
             context.Response.Headers.Connection = "close";
-            reply = Reply.Error(Refusal.TooSlow());
-        }
-        catch (BadHttpRequestException failure)
-        {
-            reply = Reply.Error(new Refusal(failure.StatusCode, "body is too large or incomplete"));
+            reply = Reply.Error(refusal);
         }
         catch (Exception failure) when (failure is not OperationCanceledException)
         {
@@ -160,6 +188,20 @@ internal static class Server
         }
         using (reply)
             await Send(reply, context);
+    }
+
+    /// <exception cref="Refusal">The body was framed wrongly, came too slowly or found no room.</exception>
+    private static async Task<Reply> AnswerRequest(Backend backend, HttpContext context)
+    {
+        var request = context.Request;
+        using var body = await ReadBody(request);
+        var asked = new Request(
+            request.Method,
+            RawPath(context.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget),
+            request.QueryString.ToUriComponent(),
+            name => request.Headers[name],
+            body.Sequence);
+        return await AnswerInTurn(backend, asked);
     }
 
     /// <summary>Writes the reply, or closes the connection once the client has taken longer than its deadline to read it.</summary>
@@ -195,36 +237,42 @@ internal static class Server
         }
     }
 
-    private static async Task<Request> Read(HttpContext context)
-    {
-        var request = context.Request;
-        var body = await ReadBody(request);
-        return new Request(
-            request.Method,
-            RawPath(context.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget),
-            request.QueryString.ToUriComponent(),
-            name => request.Headers[name],
-            body.GetBuffer().AsMemory(0, (int)body.Length));
-    }
-
     /// <summary>
-    /// Reads the body into a buffer of its declared length, which the web server has checked, within its deadline.
+    /// Reads the body as it comes into blocks of the <see cref="ClientBudget"/>, within its deadline. What is only declared
+    /// takes nothing.
     /// </summary>
-    /// <exception cref="Refusal">The body did not come in time.</exception>
-    private static async Task<MemoryStream> ReadBody(HttpRequest request)
+    /// <exception cref="Refusal">The body came too slowly, found no room in the budget, or was framed wrongly.</exception>
+    private static async Task<BudgetBuffer> ReadBody(HttpRequest request)
     {
-        var declared = (int)Math.Clamp(request.ContentLength ?? 0, 0, Request.MaxBodyBytes);
-        var body = new MemoryStream(declared);
+        var body = new BudgetBuffer();
+        var declared = Math.Clamp(request.ContentLength ?? 0, 0, Request.MaxBodyBytes);
         using var deadline = new CancellationTokenSource(Deadlines.ForBody(declared));
         try
         {
-            await request.BodyReader.CopyToAsync(body, deadline.Token);
+            while (true)
+            {
+                var read = await request.BodyReader.ReadAsync(deadline.Token);
+                foreach (var segment in read.Buffer)
+                    body.Write(segment.Span);
+                request.BodyReader.AdvanceTo(read.Buffer.End);
+                if (read.IsCompleted)
+                    return body;
+            }
         }
-        catch (OperationCanceledException) when (deadline.IsCancellationRequested)
+        catch (Exception failure)
         {
-            throw Refusal.TooSlow();
+            body.Dispose();
+            throw failure switch
+            {
+                Refusal refusal => refusal,
+                // By its deadline, or by the web server's least rate.
+                OperationCanceledException when deadline.IsCancellationRequested => Refusal.TooSlow(),
+                BadHttpRequestException { StatusCode: 408 } => Refusal.TooSlow(),
+                BadHttpRequestException { StatusCode: 413 } => new Refusal(413, "body is too large or incomplete"),
+                // Whatever else the web server reports of the body, its framing is the client's fault.
+                _ => Refusal.Malformed("body framing"),
+            };
         }
-        return body;
     }
 
     /// <summary>

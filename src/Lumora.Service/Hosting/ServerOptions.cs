@@ -25,7 +25,7 @@ internal sealed record ServerOptions
 
     private static ServerOptions Apply(ServerOptions options, string[] pair) => pair switch
     {
-        ["--urls", var urls] => options with { Urls = urls.Split(';') },
+        ["--urls", var urls] => options with { Urls = [.. urls.Split(';').Select(Checked)] },
         ["--database", var path] => options with { Database = path },
         ["--resources", var path] => options with { Resources = path },
         ["--certificate", var path] => options with { Certificate = path },
@@ -35,6 +35,11 @@ internal sealed record ServerOptions
     /// <summary>"localhost", or an address of this machine's loopback, as in a URL or a Host header.</summary>
     public static bool IsLoopbackName(string host) =>
         host == "localhost" || (IPAddress.TryParse(host, out var address) && IPAddress.IsLoopback(address));
+
+    /// <summary>The web server would say only that some port is out of range, not which address holds it.</summary>
+    private static string Checked(string url) => BindingAddress.Parse(url).Port is >= IPEndPoint.MinPort and <= IPEndPoint.MaxPort
+        ? url
+        : throw new FormatException($"The port of {url} is out of range.");
 
     /// <summary>Kestrel listens on every interface for any host name but "localhost".</summary>
     private static bool IsLoopback(string url) => IsLoopbackName(BindingAddress.Parse(url).Host);

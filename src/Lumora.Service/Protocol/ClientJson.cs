@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Lumora.Service;
@@ -7,7 +8,7 @@ internal static class ClientJson
     private static readonly JsonDocumentOptions Options = new() { MaxDepth = 4, AllowDuplicateProperties = false };
 
     /// <summary>Visits the members of a JSON object sent by a client; anything that is not one is refused.</summary>
-    public static void ForEachMember(ReadOnlyMemory<byte> utf8, Action<JsonProperty> visit)
+    public static void ForEachMember(ReadOnlySequence<byte> utf8, Action<JsonProperty> visit)
     {
         try
         {

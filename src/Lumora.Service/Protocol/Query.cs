@@ -66,7 +66,7 @@ internal sealed class Query
                 _order = " ORDER BY " + string.Join(", ", value.Split(',').Distinct().Select(OrderTerm));
                 break;
             case "where":
-                ClientJson.ForEachMember(Encoding.UTF8.GetBytes(value), AddConditions);
+                ClientJson.ForEachMember(new(Encoding.UTF8.GetBytes(value)), AddConditions);
                 break;
             default:
                 throw Refusal.Malformed("query parameter");

@@ -16,9 +16,9 @@ internal sealed class Reply : IDisposable
     // Replies are never embedded in HTML, and the strict encoder would double the size of a team text.
     private static readonly JsonWriterOptions Options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    private readonly ReplyBuffer _body;
+    private readonly BudgetBuffer _body;
 
-    private Reply(int status, ReplyBuffer body, int? retrySeconds) =>
+    private Reply(int status, BudgetBuffer body, int? retrySeconds) =>
         (Status, _body, RetrySeconds) = (status, body, retrySeconds);
 
     public int Status { get; }
@@ -47,7 +47,7 @@ internal sealed class Reply : IDisposable
 
     private static Reply Build(Action<Utf8JsonWriter> writeMembers, int status, int? retrySeconds)
     {
-        var body = new ReplyBuffer();
+        var body = new BudgetBuffer();
         try
         {
             using (var json = new Utf8JsonWriter(body, Options))

@@ -1,7 +1,9 @@
+using System.Buffers;
+
 namespace Lumora.Service;
 
 /// <summary>One HTTP request, free of any host's types. <paramref name="Query"/> is still URL-encoded.</summary>
-internal sealed record Request(string Method, string Path, string Query, Func<string, string?> Header, ReadOnlyMemory<byte> Body)
+internal sealed record Request(string Method, string Path, string Query, Func<string, string?> Header, ReadOnlySequence<byte> Body)
 {
     public const int MaxBodyBytes = 256 * 1024;
 

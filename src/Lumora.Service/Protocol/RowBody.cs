@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Lumora.Service;
 
 /// <summary>A column with the value that it is to hold: an int or a string.</summary>
@@ -6,7 +8,7 @@ internal readonly record struct Cell(Column Column, object Value);
 /// <summary>Reads the body of a create or an update, refusing the whole of it if any column is not the client's to set.</summary>
 internal static class RowBody
 {
-    public static List<Cell> Parse(Table table, ReadOnlyMemory<byte> body, Operations operation)
+    public static List<Cell> Parse(Table table, ReadOnlySequence<byte> body, Operations operation)
     {
         if (body.Length > Request.MaxBodyBytes)
             throw Refusal.TooLarge("body");

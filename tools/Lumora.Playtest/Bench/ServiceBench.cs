@@ -92,7 +92,7 @@ internal sealed class ServiceBench
     }
 
     private static IEnumerable<Cell> Cells(Table table, object row) =>
-        RowBody.Parse(table, JsonSerializer.SerializeToUtf8Bytes(row), Operations.Create);
+        RowBody.Parse(table, new(JsonSerializer.SerializeToUtf8Bytes(row)), Operations.Create);
 
     private object PlayerRow() => new
     {

@@ -36,7 +36,7 @@ internal sealed class UnreadAnswers : IDisposable
     private long sent;
 
     /// <summary>How far above rest the service may rise with all of them asking.</summary>
-    public static long Budget { get; } = AnswerBudget.For(HeapLimit);
+    public static long Budget { get; } = ClientBudget.For(HeapLimit);
 
     public ServiceProcess Service => served.Service;
 
