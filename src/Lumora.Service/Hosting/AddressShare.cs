@@ -106,6 +106,7 @@ internal sealed class AddressShare(int total, int most)
             if (_holders.GetValueOrDefault(address) is { Connections.Count: 0 })
                 _holders.Remove(address);
         }
+        MemoryReturn.Freed(ConnectionLimit.MostBytesEach);
     }
 
     private sealed class Holder

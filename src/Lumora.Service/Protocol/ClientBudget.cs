@@ -8,8 +8,9 @@ namespace Lumora.Service;
 /// or its connection is gone, so without a bound enough such clients would take all the memory there is.
 /// </summary>
 /// <remarks>
-/// A block given back is kept for the next one, and counts against the budget until it is dropped: finds that are refused
-/// halfway, for want of budget, would otherwise leave garbage behind as fast as others could build. No block is large
+/// A block given back is kept for the next one, and counts against the budget until it is dropped once the burst is over
+/// (<see cref="MemoryReturn"/>): finds that are refused halfway, for want of budget, would otherwise leave garbage behind as
+/// fast as others could build. No block is large
 /// enough for the large-object heap, whose garbage would stay until a full collection that may not come. What is held costs
 /// about twice its bytes: what serving it takes besides, the database's pages that were read for it and the parsed JSON of
 /// a body, grows with it.
@@ -29,11 +30,6 @@ internal static class ClientBudget
     // Enough for the usual answers of many requests at once.
     private const int BlocksKept = 32;
 
-    // A service that goes quiet after a burst would hold the blocks until a collection that nothing else then calls for.
-    // So a moment after the last of them is back, the blocks beyond those kept are dropped, and a collection gives the
-    // emptied memory back to the system.
-    private static readonly TimeSpan QuietBeforeDropping = TimeSpan.FromSeconds(1);
-    private static readonly Timer Dropping = new(_ => DropIdle());
     private static readonly ConcurrentStack<byte[]> Idle = [];
 
     // Who pays for the blocks that the work of one request rents, however deep in the backend it rents them.
@@ -75,14 +71,11 @@ internal static class ClientBudget
     public static void Return(byte[] block, BudgetAccount? payer)
     {
         payer?.Give(Cost(block.Length));
-        if (block.Length != BlockBytes)
-        {
+        if (block.Length == BlockBytes)
+            Idle.Push(block);
+        else
             Interlocked.Add(ref _cost, -Cost(block.Length));
-            return;
-        }
-        Idle.Push(block);
-        if (Idle.Count > BlocksKept)
-            Dropping.Change(QuietBeforeDropping, Timeout.InfiniteTimeSpan);
+        MemoryReturn.Freed(block.Length);
     }
 
     /// <summary>Counts a small block that is always given, so that a refusal can be made, like those rented.</summary>
@@ -100,11 +93,11 @@ internal static class ClientBudget
 
     private static long Cost(int bytes) => (long)bytes * CostPerByte;
 
-    private static void DropIdle()
+    /// <summary>Drops the blocks kept beyond those that the usual answers need, once a burst is over.</summary>
+    public static void DropIdle()
     {
         while (Idle.Count > BlocksKept && Idle.TryPop(out var block))
             Interlocked.Add(ref _cost, -Cost(block.Length));
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
 
