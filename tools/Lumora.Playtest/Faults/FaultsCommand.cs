@@ -18,6 +18,7 @@ public static class FaultsCommand
             ("service-full-disk", ServiceFullDisk.Run),
             ("unread-answers", UnreadAnswers.Run),
             ("stopped-bodies", StoppedBodies.Run),
+            ("declared-bodies", () => StoppedBodies.OnlyDeclared.Check()),
             ("one-address", OneAddress.Run),
         ];
         var chosen = Array.FindAll(trials, trial => trial.Name == (options.Text("--only") ?? trial.Name));
