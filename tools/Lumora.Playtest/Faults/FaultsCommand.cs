@@ -19,6 +19,7 @@ public static class FaultsCommand
             ("unread-answers", UnreadAnswers.Run),
             ("stopped-bodies", StoppedBodies.Run),
             ("declared-bodies", () => StoppedBodies.OnlyDeclared.Check()),
+            ("pipelined-answers", PipelinedAnswers.Run),
             ("one-address", OneAddress.Run),
         ];
         var chosen = Array.FindAll(trials, trial => trial.Name == (options.Text("--only") ?? trial.Name));
