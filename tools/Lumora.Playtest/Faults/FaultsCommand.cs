@@ -21,6 +21,7 @@ public static class FaultsCommand
             ("declared-bodies", () => StoppedBodies.OnlyDeclared.Check()),
             ("pipelined-answers", PipelinedAnswers.Run),
             ("one-address", OneAddress.Run),
+            ("full-house", FullHouse.Run),
         ];
         var chosen = Array.FindAll(trials, trial => trial.Name == (options.Text("--only") ?? trial.Name));
         if (chosen.Length == 0)
