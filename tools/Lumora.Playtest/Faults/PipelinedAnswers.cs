@@ -27,7 +27,6 @@ internal static class PipelinedAnswers
         var sending = GreedyClients.SendInBackground(sockets, requests);
         Thread.Sleep(Hold);
         var (held, sent) = (GreedyClients.HeldBy(service, Addresses), sending.Sent);
-        var closed = sockets.Count(GreedyClients.IsClosedByPeer);
         sockets.ForEach(socket => socket.Dispose());
         sending.Done.GetAwaiter().GetResult();
         var memory = ServiceMemory.WhenGone(service, rest);
@@ -36,7 +35,7 @@ internal static class PipelinedAnswers
         var seen = $"{sockets.Count} of {Connections} connections from {Addresses} addresses each sent {count:N0} clock "
             + $"requests back to back, {requests.Length / 1e3:0} KB, and read nothing; {sent / 1e6:0} of their "
             + $"{(long)requests.Length * sockets.Count / 1e6:0} MB went out, and after {Hold.TotalSeconds:0} s the service "
-            + $"held {held} of them and had closed {closed}; "
+            + $"held {held} of them; "
             + $"{memory?.ToString() ?? $"memory {ServiceMemory.MiB(rest)} MiB at rest"}; player: {tally}";
         if (service.ExitCode is { } code || memory is null)
             throw new PlaytestException($"The service ended with {service.ExitCode}. {seen}. {service.Errors}");
