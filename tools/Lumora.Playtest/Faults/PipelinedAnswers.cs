@@ -37,7 +37,7 @@ internal static class PipelinedAnswers
             + $"{(long)requests.Length * sockets.Count / 1e6:0} MB went out, and after {Hold.TotalSeconds:0} s the service "
             + $"held {held} of them; "
             + $"{memory?.ToString() ?? $"memory {ServiceMemory.MiB(rest)} MiB at rest"}; player: {tally}";
-        if (service.ExitCode is { } code || memory is null)
+        if (service.ExitCode is not null || memory is null)
             throw new PlaytestException($"The service ended with {service.ExitCode}. {seen}. {service.Errors}");
         string?[] faults = [memory.Fault, tally.IsServed ? null : "the player went unserved"];
         if (faults.Any(fault => fault is not null))

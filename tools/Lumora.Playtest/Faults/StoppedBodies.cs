@@ -57,7 +57,7 @@ internal sealed record StoppedBodies(int Addresses, int Each, int Sent, bool Hea
             + $" (deadline {flood.Deadline.TotalSeconds:0} s)"
             + (flood.SentBytes < flood.Bytes ? $", {flood.SentBytes / 1e6:0} of their {flood.Bytes / 1e6:0} MB went out" : "")
             + $"; {flood.Memory?.ToString() ?? $"memory {ServiceMemory.MiB(flood.Rest)} MiB at rest"}; player: {flood.Tally}";
-        if (flood.ExitCode is { } code || flood.Memory is not { } memory)
+        if (flood.ExitCode is not null || flood.Memory is not { } memory)
             throw new PlaytestException($"The service ended with {flood.ExitCode}. {seen}. {flood.Errors}");
         string?[] faults =
         [
