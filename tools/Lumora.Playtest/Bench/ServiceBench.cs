@@ -42,6 +42,11 @@ internal sealed class ServiceBench
         var (unreadRest, unreadPeak, begun) = UnderUnreadAnswers();
         yield return new Figure($"  its peak under {UnreadAnswers.Connections} unread answers", unreadPeak,
             unreadRest + MiB(UnreadAnswers.Budget), "MiB", $"{unreadRest} at rest; {begun}");
+
+        var (stoppedRest, stoppedAfter, stopped) = AfterStoppedBodies();
+        yield return new Figure(
+            $"  its memory {ServiceMemory.Wait.TotalSeconds:0} s after {StoppedBodies.Thousand.Connections:N0} stopped bodies",
+            stoppedAfter, stoppedRest + MiB(ServiceMemory.MostKept), "MiB", stopped);
     }
 
     private static double MiB(long bytes) => Math.Round((double)bytes / LargeRows.MiB);
@@ -64,6 +69,15 @@ internal sealed class ServiceBench
         return flood.Service.ExitCode is { } code
             ? (MiB(flood.Rest), double.PositiveInfinity, $"it ended with {code}")
             : (MiB(flood.Rest), MiB(flood.Service.Memory.Peak), begun);
+    }
+
+    /// <summary>The service's memory at rest, and a while after the clients that stopped short of a body are gone.</summary>
+    private static (double AtRest, double After, string Remark) AfterStoppedBodies()
+    {
+        var flood = StoppedBodies.Thousand.Flood();
+        return flood.Memory is { } memory && flood.ExitCode is null
+            ? (MiB(memory.Rest), MiB(memory.After), $"{MiB(memory.Rest)} at rest, {MiB(memory.Peak)} at the peak")
+            : (MiB(flood.Rest), double.PositiveInfinity, $"it ended with {flood.ExitCode}");
     }
 
     private static int AnyScore() => LowestScore + Random.Shared.Next(ScoreSpread);

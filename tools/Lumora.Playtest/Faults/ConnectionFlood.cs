@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Net.Sockets;
 using Lumora.Service;
 
 namespace Lumora.Playtest;
@@ -22,7 +21,7 @@ internal static class ConnectionFlood
 
         var sockets = GreedyClients.Open(new Uri(service.Root), Connections, _ => null);
         Thread.Sleep(Hold);
-        var closed = sockets.Count(ClosedByPeer);
+        var closed = sockets.Count(GreedyClients.IsClosedByPeer);
         var (files, code) = (OpenFiles(service), service.ExitCode);
         sockets.ForEach(socket => socket.Dispose());
         var flood = $"{sockets.Count} of {Connections} connections opened to a service that may open {FileLimit} files";
@@ -33,19 +32,6 @@ internal static class ConnectionFlood
         var answered = FirstAnswer(service)
             ?? throw new PlaytestException($"{held}, and did not answer within {Recovery.TotalSeconds:0} s of their closing.");
         return $"{held}, and answered {answered:0} ms after they closed";
-    }
-
-    /// <summary>An idle connection that reads as ready with nothing to read has been closed from the other end.</summary>
-    private static bool ClosedByPeer(Socket socket)
-    {
-        try
-        {
-            return socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0;
-        }
-        catch (SocketException)
-        {
-            return true;
-        }
     }
 
     /// <summary>Milliseconds from the flood's end to the first answer of 200 to a signed request, or null.</summary>

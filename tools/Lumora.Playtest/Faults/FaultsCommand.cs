@@ -18,7 +18,10 @@ public static class FaultsCommand
             ("service-full-disk", ServiceFullDisk.Run),
             ("unread-answers", UnreadAnswers.Run),
             ("stopped-bodies", StoppedBodies.Run),
+            ("declared-bodies", () => StoppedBodies.OnlyDeclared.Check()),
+            ("pipelined-answers", PipelinedAnswers.Run),
             ("one-address", OneAddress.Run),
+            ("full-house", FullHouse.Run),
         ];
         var chosen = Array.FindAll(trials, trial => trial.Name == (options.Text("--only") ?? trial.Name));
         if (chosen.Length == 0)

@@ -13,13 +13,21 @@ public static class GreedyClients
     private const int OpeningAtOnce = 256;
     private const int BeyondTheSockets = 1000;
 
+    /// <summary>How many greedy addresses each block of 127.0.b.x gives, from 127.0.1.x up; 127.0.0.x is the player's.</summary>
+    private const int PerBlock = 250, Blocks = 254;
+
     /// <summary>The states of a connection in the system's table in which the service still holds its end.</summary>
     private const string Established = "01", CloseWait = "08";
 
     private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(3);
 
-    /// <summary>The greedy address of this number, from 1: 127.0.1.n.</summary>
-    public static IPAddress Address(int n) => new([127, 0, 1, (byte)n]);
+    /// <summary>The greedy address of this number, from 1: 127.0.1.1 to 127.0.1.250, then 127.0.2.1 and on.</summary>
+    public static IPAddress Address(int n)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(n);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(n, PerBlock * Blocks);
+        return new([127, 0, (byte)(1 + ((n - 1) / PerBlock)), (byte)(1 + ((n - 1) % PerBlock))]);
+    }
 
     /// <summary>The address of connection <paramref name="n"/> when they are spread evenly over the first few addresses.</summary>
     public static IPAddress Spread(int n, int addresses) => Address((n % addresses) + 1);
@@ -64,16 +72,36 @@ public static class GreedyClients
         return sockets;
     }
 
+    /// <summary>
+    /// Sends the bytes on each socket in the background, a piece at a time, for as long as the service takes them. A send
+    /// to a service that has stopped reading waits until the socket is disposed: the client is no less there for it.
+    /// </summary>
+    public static BackgroundSends SendInBackground(IEnumerable<Socket> sockets, byte[] bytes) => new(sockets, bytes);
+
+    /// <summary>An idle connection that reads as ready with nothing to read has been closed from the other end.</summary>
+    public static bool IsClosedByPeer(Socket socket)
+    {
+        try
+        {
+            return socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0;
+        }
+        catch (SocketException)
+        {
+            return true;
+        }
+    }
+
     /// <summary>The head of a request signed as the game signs it, ending in the blank line.</summary>
     /// <param name="path">The path below the service's root, with its query.</param>
     /// <param name="contentLength">The length of the JSON body that is to follow, if any.</param>
-    public static byte[] Head(string root, string method, string path, long? contentLength = null)
+    /// <param name="signed">False for a head with none of the game's keys, as anyone could send.</param>
+    public static byte[] Head(string root, string method, string path, long? contentLength = null, bool signed = true)
     {
         var uri = new Uri(root);
         var head = new StringBuilder($"{method} {uri.AbsolutePath}{path} HTTP/1.1\r\nHost: {uri.Host}\r\n");
         if (contentLength is { } length)
             head.Append($"Content-Type: application/json\r\nContent-Length: {length}\r\n");
-        foreach (var (name, value) in WireClient.CredentialsFor(path))
+        foreach (var (name, value) in signed ? WireClient.CredentialsFor(path) : [])
             head.Append($"{name}: {value}\r\n");
         return Encoding.ASCII.GetBytes(head.Append("\r\n").ToString());
     }
@@ -86,7 +114,8 @@ public static class GreedyClients
     {
         // The service listens on an IPv4 address; the system writes each in hex, its bytes from the last.
         var local = $"0100007F:{new Uri(service.Root).Port:X4}";
-        var greedy = Enumerable.Range(1, addresses).Select(n => $"{n:X2}01007F").ToHashSet();
+        var greedy = Enumerable.Range(1, addresses)
+            .Select(n => Convert.ToHexString(Address(n).GetAddressBytes().Reverse().ToArray())).ToHashSet();
         return File.ReadLines("/proc/net/tcp").Skip(1)
             .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             .Count(row => row[1] == local && greedy.Contains(row[2].Split(':')[0]) && row[3] is Established or CloseWait);
@@ -130,5 +159,39 @@ public static class GreedyClients
             .Select(field => int.TryParse(field[1].Trim(), out var given) ? given : 0).FirstOrDefault();
         var body = bytes[(end + 4)..];
         return body.Length >= length ? (status, body[..length].ToArray()) : null;
+    }
+}
+
+/// <summary>Sends under way on many sockets, and the bytes that have gone out on them so far.</summary>
+public sealed class BackgroundSends
+{
+    /// <summary>Small enough that the count stays near what went out when a send is cut off.</summary>
+    private const int Piece = 16 * 1024;
+
+    private long sent;
+
+    internal BackgroundSends(IEnumerable<Socket> sockets, byte[] bytes) =>
+        Done = Task.WhenAll(sockets.Select(socket => Task.Run(() => Send(socket, bytes))));
+
+    /// <summary>Ends once every send has finished, or failed as its socket was closed.</summary>
+    public Task Done { get; }
+
+    public long Sent => Interlocked.Read(ref sent);
+
+    private async Task Send(Socket socket, byte[] bytes)
+    {
+        try
+        {
+            for (var at = 0; at < bytes.Length;)
+            {
+                var count = await socket.SendAsync(bytes.AsMemory(at, Math.Min(Piece, bytes.Length - at)), SocketFlags.None);
+                Interlocked.Add(ref sent, count);
+                at += count;
+            }
+        }
+        catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
+        {
+            // Closed by the service, or disposed by the trial.
+        }
     }
 }
