@@ -51,6 +51,7 @@ internal sealed class AddressShare(int total, int most)
         displaced?.Abort(new ConnectionAbortedException("Its place went to an address that held fewer."));
         if (held is null)
             return;
+        MemoryReturn.Connections(+1);
         try
         {
             await next(connection);
@@ -106,7 +107,7 @@ internal sealed class AddressShare(int total, int most)
             if (_holders.GetValueOrDefault(address) is { Connections.Count: 0 })
                 _holders.Remove(address);
         }
-        MemoryReturn.Freed(ConnectionLimit.MostBytesEach);
+        MemoryReturn.Connections(-1);
     }
 
     private sealed class Holder

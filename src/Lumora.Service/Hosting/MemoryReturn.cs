@@ -8,29 +8,60 @@ namespace Lumora.Service;
 /// <summary>
 /// Gives back to the system the memory that a crowd of clients took, once it has gone. The runtime collects only as the
 /// service allocates, so a service that went quiet after a crowd would otherwise keep what served it for as long as it
-/// stays quiet.
+/// stays quiet; and the pools keep what they were given back for the next crowd.
 /// </summary>
+/// <remarks>
+/// Once a second it looks at what is in use for clients: the connections, at the most that each may cost, and the blocks of
+/// the budget. When that has fallen to half its height since the last collection, and by enough to matter, it drops what
+/// the pools keep and runs one full collection. Steady traffic, however busy, never sets it off.
+/// </remarks>
 internal static class MemoryReturn
 {
-    /// <summary>Enough freed since the last collection to be worth a full one.</summary>
+    /// <summary>Enough fallen since the last collection to be worth a full one.</summary>
     private const long EnoughToCollect = 16L * 1024 * 1024;
 
-    // A crowd that is still coming and going keeps putting the collection off, and allocates enough to be collected anyway.
-    private static readonly TimeSpan QuietBeforeCollecting = TimeSpan.FromSeconds(1);
-    private static readonly Timer Collecting = new(_ => Collect());
+    private static readonly TimeSpan Every = TimeSpan.FromSeconds(1);
+    private static readonly Lazy<Timer> Looking = new(() => new Timer(_ => Look(), null, Every, Every));
 
-    private static long _freed;
+    private static long _connections;
+    private static long _height, _lastSeen;
+    private static int _looking;
 
-    /// <summary>Notes that this much of what was held for clients is free again.</summary>
-    public static void Freed(long bytes)
+    /// <summary>Starts the looking, if it has not started; the first use of the pools or the budget's blocks starts it.</summary>
+    public static void Watch() => _ = Looking.Value;
+
+    /// <summary>A connection is held, or with -1 let go.</summary>
+    public static void Connections(int change)
     {
-        if (Interlocked.Add(ref _freed, bytes) >= EnoughToCollect)
-            Collecting.Change(QuietBeforeCollecting, Timeout.InfiniteTimeSpan);
+        Interlocked.Add(ref _connections, change);
+        Watch();
     }
 
-    private static void Collect()
+    private static void Look()
     {
-        Interlocked.Exchange(ref _freed, 0);
+        // A collection that outlasts the second must not be joined by the next look.
+        if (Interlocked.Exchange(ref _looking, 1) == 1)
+            return;
+        try
+        {
+            LookOnce();
+        }
+        finally
+        {
+            Volatile.Write(ref _looking, 0);
+        }
+    }
+
+    private static void LookOnce()
+    {
+        var inUse = (Interlocked.Read(ref _connections) * ConnectionLimit.MostBytesEach) + ClientBudget.InUse;
+        var fallen = _height - inUse >= EnoughToCollect && inUse <= _height / 2 && inUse <= _lastSeen;
+        _lastSeen = inUse;
+        if (inUse > _height)
+            _height = inUse;
+        if (!fallen)
+            return;
+        _height = inUse;
         ClientBudget.DropIdle();
         PinnedBlocks.DropKept();
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -43,7 +74,11 @@ internal static class MemoryReturn
     /// </summary>
     public sealed class Blocks : IMemoryPoolFactory<byte>
     {
-        public MemoryPool<byte> Create(MemoryPoolOptions? options = null) => new PinnedBlocks();
+        public MemoryPool<byte> Create(MemoryPoolOptions? options = null)
+        {
+            Watch();
+            return new PinnedBlocks();
+        }
     }
 
     /// <summary>

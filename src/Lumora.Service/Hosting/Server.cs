@@ -168,6 +168,10 @@ internal static class Server
 
     private static async Task Answer(Task<Backend> opening, AddressShare share, HttpContext context, bool loopbackNamesOnly)
     {
+        // Each request waits its turn at the back of the thread pool's common queue. The web server goes on to a connection's
+        // next request at once when it has been sent already, so a client that sends thousands back to back would otherwise
+        // keep a thread to itself while new connections, whose first work waits in that queue, wait for seconds.
+        await Task.Yield();
         ClientBudget.Payer = share.AccountOf(context.Connection.RemoteIpAddress);
         Reply reply;
         try

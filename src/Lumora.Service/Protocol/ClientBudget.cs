@@ -50,6 +50,9 @@ internal static class ClientBudget
         set => CurrentPayer.Value = value;
     }
 
+    /// <summary>What the blocks that are rented now cost, without those kept for the next.</summary>
+    public static long InUse => Interlocked.Read(ref _cost) - (Idle.Count * Cost(BlockBytes));
+
     /// <summary>The budget of a process that may use this much memory.</summary>
     public static long For(long availableBytes) => availableBytes / Share;
 
@@ -71,11 +74,14 @@ internal static class ClientBudget
     public static void Return(byte[] block, BudgetAccount? payer)
     {
         payer?.Give(Cost(block.Length));
-        if (block.Length == BlockBytes)
-            Idle.Push(block);
-        else
+        if (block.Length != BlockBytes)
+        {
             Interlocked.Add(ref _cost, -Cost(block.Length));
-        MemoryReturn.Freed(block.Length);
+            return;
+        }
+        Idle.Push(block);
+        if (Idle.Count > BlocksKept)
+            MemoryReturn.Watch();
     }
 
     /// <summary>Counts a small block that is always given, so that a refusal can be made, like those rented.</summary>

@@ -18,7 +18,7 @@ internal static class FullHouse
     public static string Run()
     {
         // The service's limits follow the files that it may open, which it takes from this process.
-        var house = ConnectionLimit.FromFileLimit();
+        var house = ConnectionLimit.Kept();
         var share = ConnectionLimit.PerAddress(house);
         GreedyClients.NeedFiles(house);
         using var folder = new TempFolder();

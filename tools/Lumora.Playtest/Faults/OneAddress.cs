@@ -18,7 +18,7 @@ internal static class OneAddress
         using var folder = new TempFolder();
         // The service's limits follow the files that it may open, which it takes from this process.
         using var service = new ServiceProcess(Assets.Folder, folder.PathOf("service.db"));
-        var share = ConnectionLimit.PerAddress(ConnectionLimit.FromFileLimit());
+        var share = ConnectionLimit.PerAddress(ConnectionLimit.Kept());
         using var player = new SteadyPlayer(service);
         var sockets = GreedyClients.Open(new Uri(service.Root), Connections, _ => GreedyClients.Address(1));
         Thread.Sleep(Settling);
