@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Microsoft.AspNetCore.Connections;
 
 namespace Lumora.Service.Tests;
 
@@ -178,6 +179,48 @@ public sealed class SharedServiceTests : BackendFixture
     {
         static UInt128? Key(string address) => AddressShare.Key(new IPEndPoint(IPAddress.Parse(address), 80));
         Assert.Equal(shared, Key(first) == Key(second));
+    }
+
+    /// <summary>
+    /// A full house gives a newcomer the oldest place of the address that holds most, when the newcomer's address holds
+    /// fewer; one address never holds more than its share, and when every address holds as few the newcomer is closed.
+    /// </summary>
+    [Fact]
+    public void AFullHouseIsSharedFairly()
+    {
+        var share = new AddressShare(total: 4, most: 3);
+        var guard = share.Guard(connection => Task.Delay(Timeout.Infinite, connection.ConnectionClosed)
+            .ContinueWith(_ => { }, TaskScheduler.Default));
+        var open = new List<(string Name, DefaultConnectionContext Connection, Task Served)>();
+        string Arrives(string name)
+        {
+            var connection = new DefaultConnectionContext { RemoteEndPoint = new IPEndPoint(IPAddress.Parse(name[..^1]), 80) };
+            var served = guard(connection);
+            if (served.IsCompleted)
+                return $"{name} closed";
+            open.Add((name, connection, served));
+            // Only a place that changed hands ends, and at most one at each arrival.
+            Task.WaitAny([.. open.Select(held => held.Served)], TimeSpan.FromMilliseconds(200));
+            var ended = open.Where(held => held.Served.IsCompleted).Select(held => held.Name).ToList();
+            open.RemoveAll(held => ended.Contains(held.Name));
+            return string.Join(", ", [$"{name} in", .. ended.Select(lost => $"{lost} out")]);
+        }
+
+        (string Name, string Outcome)[] story =
+        [
+            ("10.0.0.1a", "10.0.0.1a in"), ("10.0.0.1b", "10.0.0.1b in"), ("10.0.0.1c", "10.0.0.1c in"),
+            ("10.0.0.1d", "10.0.0.1d closed"),
+            ("10.0.0.2a", "10.0.0.2a in"),
+            ("10.0.0.3a", "10.0.0.3a in, 10.0.0.1a out"),
+            ("10.0.0.2b", "10.0.0.2b in, 10.0.0.1b out"),
+            ("10.0.0.1e", "10.0.0.1e in, 10.0.0.2a out"),
+            ("10.0.0.4a", "10.0.0.4a in, 10.0.0.1c out"),
+            ("10.0.0.2c", "10.0.0.2c closed"),
+        ];
+        foreach (var (name, outcome) in story)
+            Assert.Equal(outcome, Arrives(name));
+        foreach (var (_, connection, _) in open)
+            connection.Abort();
     }
 
     [Fact]

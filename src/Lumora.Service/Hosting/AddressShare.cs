@@ -51,7 +51,7 @@ internal sealed class AddressShare(int total, int most)
         displaced?.Abort(new ConnectionAbortedException("Its place went to an address that held fewer."));
         if (held is null)
             return;
-        MemoryReturn.Connections(+1);
+        MemoryReturn.Taken(ConnectionLimit.MostBytesEach);
         try
         {
             await next(connection);
@@ -107,7 +107,7 @@ internal sealed class AddressShare(int total, int most)
             if (_holders.GetValueOrDefault(address) is { Connections.Count: 0 })
                 _holders.Remove(address);
         }
-        MemoryReturn.Connections(-1);
+        MemoryReturn.Given(ConnectionLimit.MostBytesEach);
     }
 
     private sealed class Holder

@@ -11,9 +11,10 @@ namespace Lumora.Service;
 /// stays quiet; and the pools keep what they were given back for the next crowd.
 /// </summary>
 /// <remarks>
-/// Once a second it looks at what is in use for clients: the connections, at the most that each may cost, and the blocks of
-/// the budget. When that has fallen to half its height since the last collection, and by enough to matter, it drops what
-/// the pools keep and runs one full collection. Steady traffic, however busy, never sets it off.
+/// It counts what is in use for clients, the connections at the most that each may cost and the blocks of the budget, and
+/// the height that this reached. Once a second, while anything is in use or was, it looks: when what is in use has fallen to
+/// half that height, and by enough to matter, it drops what the pools keep and runs one full collection. Steady traffic,
+/// however busy, never sets it off.
 /// </remarks>
 internal static class MemoryReturn
 {
@@ -21,21 +22,31 @@ internal static class MemoryReturn
     private const long EnoughToCollect = 16L * 1024 * 1024;
 
     private static readonly TimeSpan Every = TimeSpan.FromSeconds(1);
-    private static readonly Lazy<Timer> Looking = new(() => new Timer(_ => Look(), null, Every, Every));
+    private static readonly Timer Looking = new(_ => Look());
+    private static readonly Lock Gate = new();
 
-    private static long _connections;
-    private static long _height, _lastSeen;
+    private static long _inUse, _height, _lastSeen;
     private static int _looking;
+    private static bool _watching;
 
-    /// <summary>Starts the looking, if it has not started; the first use of the pools or the budget's blocks starts it.</summary>
-    public static void Watch() => _ = Looking.Value;
-
-    /// <summary>A connection is held, or with -1 let go.</summary>
-    public static void Connections(int change)
+    /// <summary>This many bytes are now in use for a client.</summary>
+    public static void Taken(long bytes)
     {
-        Interlocked.Add(ref _connections, change);
-        Watch();
+        var inUse = Interlocked.Add(ref _inUse, bytes);
+        for (var height = Interlocked.Read(ref _height); inUse > height;)
+            height = Interlocked.CompareExchange(ref _height, inUse, height) is var seen && seen == height ? inUse : seen;
+        if (Volatile.Read(ref _watching))
+            return;
+        lock (Gate)
+        {
+            if (!_watching)
+                Looking.Change(Every, Every);
+            _watching = true;
+        }
     }
+
+    /// <summary>This many bytes are no longer in use for a client.</summary>
+    public static void Given(long bytes) => Interlocked.Add(ref _inUse, -bytes);
 
     private static void Look()
     {
@@ -54,17 +65,26 @@ internal static class MemoryReturn
 
     private static void LookOnce()
     {
-        var inUse = (Interlocked.Read(ref _connections) * ConnectionLimit.MostBytesEach) + ClientBudget.InUse;
-        var fallen = _height - inUse >= EnoughToCollect && inUse <= _height / 2 && inUse <= _lastSeen;
+        var (inUse, height) = (Interlocked.Read(ref _inUse), Interlocked.Read(ref _height));
+        var fallen = height - inUse >= EnoughToCollect && inUse <= height / 2 && inUse <= _lastSeen;
         _lastSeen = inUse;
-        if (inUse > _height)
-            _height = inUse;
-        if (!fallen)
-            return;
-        _height = inUse;
-        ClientBudget.DropIdle();
-        PinnedBlocks.DropKept();
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (fallen)
+        {
+            Interlocked.Exchange(ref _height, inUse);
+            ClientBudget.DropIdle();
+            PinnedBlocks.DropKept();
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+        // Nothing is in use, as in a game whose backend answers in its own process between its requests: no more looks
+        // until something is taken again.
+        lock (Gate)
+        {
+            if (Interlocked.Read(ref _inUse) > 0)
+                return;
+            Interlocked.Exchange(ref _height, 0);
+            _watching = false;
+            Looking.Change(Timeout.Infinite, Timeout.Infinite);
+        }
     }
 
     /// <summary>
@@ -74,11 +94,7 @@ internal static class MemoryReturn
     /// </summary>
     public sealed class Blocks : IMemoryPoolFactory<byte>
     {
-        public MemoryPool<byte> Create(MemoryPoolOptions? options = null)
-        {
-            Watch();
-            return new PinnedBlocks();
-        }
+        public MemoryPool<byte> Create(MemoryPoolOptions? options = null) => new PinnedBlocks();
     }
 
     /// <summary>

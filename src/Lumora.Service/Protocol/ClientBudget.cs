@@ -50,9 +50,6 @@ internal static class ClientBudget
         set => CurrentPayer.Value = value;
     }
 
-    /// <summary>What the blocks that are rented now cost, without those kept for the next.</summary>
-    public static long InUse => Interlocked.Read(ref _cost) - (Idle.Count * Cost(BlockBytes));
-
     /// <summary>The budget of a process that may use this much memory.</summary>
     public static long For(long availableBytes) => availableBytes / Share;
 
@@ -62,26 +59,27 @@ internal static class ClientBudget
         var size = Math.Max(bytes, BlockBytes);
         if (payer is not null && !payer.TryTake(Cost(size)))
             return null;
-        if (size == BlockBytes && Idle.TryPop(out var idle))
-            return idle;
-        if (Interlocked.Add(ref _cost, Cost(size)) <= Bytes)
-            return GC.AllocateUninitializedArray<byte>(size);
-        Interlocked.Add(ref _cost, -Cost(size));
-        payer?.Give(Cost(size));
-        return null;
+        var block = size == BlockBytes && Idle.TryPop(out var idle) ? idle
+            : Interlocked.Add(ref _cost, Cost(size)) <= Bytes ? GC.AllocateUninitializedArray<byte>(size)
+            : null;
+        if (block is null)
+        {
+            Interlocked.Add(ref _cost, -Cost(size));
+            payer?.Give(Cost(size));
+            return null;
+        }
+        MemoryReturn.Taken(Cost(size));
+        return block;
     }
 
     public static void Return(byte[] block, BudgetAccount? payer)
     {
         payer?.Give(Cost(block.Length));
-        if (block.Length != BlockBytes)
-        {
+        MemoryReturn.Given(Cost(block.Length));
+        if (block.Length == BlockBytes)
+            Idle.Push(block);
+        else
             Interlocked.Add(ref _cost, -Cost(block.Length));
-            return;
-        }
-        Idle.Push(block);
-        if (Idle.Count > BlocksKept)
-            MemoryReturn.Watch();
     }
 
     /// <summary>Counts a small block that is always given, so that a refusal can be made, like those rented.</summary>
@@ -89,12 +87,14 @@ internal static class ClientBudget
     {
         Interlocked.Add(ref _cost, Cost(bytes));
         payer?.Force(Cost(bytes));
+        MemoryReturn.Taken(Cost(bytes));
     }
 
     public static void Refund(int bytes, BudgetAccount? payer)
     {
         Interlocked.Add(ref _cost, -Cost(bytes));
         payer?.Give(Cost(bytes));
+        MemoryReturn.Given(Cost(bytes));
     }
 
     private static long Cost(int bytes) => (long)bytes * CostPerByte;
