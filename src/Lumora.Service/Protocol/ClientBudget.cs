@@ -10,10 +10,9 @@ namespace Lumora.Service;
 /// <remarks>
 /// A block given back is kept for the next one, and counts against the budget until it is dropped once the burst is over
 /// (<see cref="MemoryReturn"/>): finds that are refused halfway, for want of budget, would otherwise leave garbage behind as
-/// fast as others could build. No block is large
-/// enough for the large-object heap, whose garbage would stay until a full collection that may not come. What is held costs
-/// about twice its bytes: what serving it takes besides, the database's pages that were read for it and the parsed JSON of
-/// a body, grows with it.
+/// fast as others could build. No block is large enough for the large-object heap, whose garbage would stay until a full
+/// collection that may not come. What is held costs about twice its bytes: what serving it takes besides, the database's
+/// pages that were read for it and the parsed JSON of a body, grows with it.
 /// </remarks>
 internal static class ClientBudget
 {
@@ -97,14 +96,14 @@ internal static class ClientBudget
         MemoryReturn.Given(Cost(bytes));
     }
 
-    private static long Cost(int bytes) => (long)bytes * CostPerByte;
-
     /// <summary>Drops the blocks kept beyond those that the usual answers need, once a burst is over.</summary>
     public static void DropIdle()
     {
         while (Idle.Count > BlocksKept && Idle.TryPop(out var block))
             Interlocked.Add(ref _cost, -Cost(block.Length));
     }
+
+    private static long Cost(int bytes) => (long)bytes * CostPerByte;
 }
 
 /// <summary>What one client holds of the <see cref="ClientBudget"/>, and the most that it may.</summary>
