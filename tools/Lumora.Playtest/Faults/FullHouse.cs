@@ -54,13 +54,8 @@ internal static class FullHouse
         var seen = $"{wanted.Count} addresses held {share} idle connections each{last}, the service's whole house of {house}, "
             + $"for {Length.TotalSeconds:0} s, each opening another whenever the service closed one of its own: "
             + $"it held {heldBy} of them {Settling.TotalSeconds:0} s in and closed {closed}, and {open} were open at the end; "
-            + $"{memory?.ToString() ?? $"memory {ServiceMemory.MiB(rest)} MiB at rest"}; player: {tally}";
-        if (service.ExitCode is not null || memory is null)
-            throw new PlaytestException($"The service ended with {service.ExitCode}. {seen}. {service.Errors}");
-        string?[] faults = [memory.Fault, tally.IsServed ? null : "the player went unserved"];
-        if (faults.Any(fault => fault is not null))
-            throw new PlaytestException($"{string.Join("; ", faults.OfType<string>())}. {seen}");
-        return seen;
+            + $"{ServiceMemory.Describe(memory, rest)}; player: {tally}";
+        return ServiceMemory.Verdict(seen, service.ExitCode, service.Errors, memory, tally);
     }
 
     private static bool Closed(Socket socket)

@@ -36,13 +36,8 @@ internal static class PipelinedAnswers
             + $"requests back to back, {requests.Length / 1e3:0} KB, and read nothing; {sent / 1e6:0} of their "
             + $"{(long)requests.Length * sockets.Count / 1e6:0} MB went out, and after {Hold.TotalSeconds:0} s the service "
             + $"held {held} of them; "
-            + $"{memory?.ToString() ?? $"memory {ServiceMemory.MiB(rest)} MiB at rest"}; player: {tally}";
-        if (service.ExitCode is not null || memory is null)
-            throw new PlaytestException($"The service ended with {service.ExitCode}. {seen}. {service.Errors}");
-        string?[] faults = [memory.Fault, tally.IsServed ? null : "the player went unserved"];
-        if (faults.Any(fault => fault is not null))
-            throw new PlaytestException($"{string.Join("; ", faults.OfType<string>())}. {seen}");
-        return seen;
+            + $"{ServiceMemory.Describe(memory, rest)}; player: {tally}";
+        return ServiceMemory.Verdict(seen, service.ExitCode, service.Errors, memory, tally);
     }
 
     /// <summary>The clock's signed request, repeated until it comes to <see cref="Pipelined"/> bytes.</summary>

@@ -56,6 +56,24 @@ internal sealed record ServiceMemory(long Rest, long Peak, long After)
 
     public static long MiB(long bytes) => bytes / LargeRows.MiB;
 
+    /// <summary>The memory as read, or only at rest when the service ended before it could be read after.</summary>
+    public static string Describe(ServiceMemory? memory, long rest) => memory?.ToString() ?? $"memory {MiB(rest)} MiB at rest";
+
+    /// <summary>
+    /// Returns what was seen, or throws when the service ended, or with the faults found: those given, then the memory's
+    /// and the player's.
+    /// </summary>
+    public static string Verdict(
+        string seen, int? exitCode, string errors, ServiceMemory? memory, PlayerTally tally, params string?[] faults)
+    {
+        if (exitCode is not null || memory is null)
+            throw new PlaytestException($"The service ended with {exitCode}. {seen}. {errors}");
+        string?[] all = [.. faults, memory.Fault, tally.IsServed ? null : "the player went unserved"];
+        if (all.Any(fault => fault is not null))
+            throw new PlaytestException($"{string.Join("; ", all.OfType<string>())}. {seen}");
+        return seen;
+    }
+
     public override string ToString() =>
         $"memory {MiB(Rest)} MiB at rest, {MiB(Peak)} at the peak, {MiB(After)} {Wait.TotalSeconds:0} s after the last was gone";
 }

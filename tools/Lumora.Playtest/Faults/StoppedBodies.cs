@@ -56,24 +56,20 @@ internal sealed record StoppedBodies(int Addresses, int Each, int Sent, bool Hea
             + (over.Count == 0 ? "" : $", the last {over.Max().TotalSeconds:0.0} s after the sending")
             + $" (deadline {flood.Deadline.TotalSeconds:0} s)"
             + (flood.SentBytes < flood.Bytes ? $", {flood.SentBytes / 1e6:0} of their {flood.Bytes / 1e6:0} MB went out" : "")
-            + $"; {flood.Memory?.ToString() ?? $"memory {ServiceMemory.MiB(flood.Rest)} MiB at rest"}; player: {flood.Tally}";
-        if (flood.ExitCode is not null || flood.Memory is not { } memory)
-            throw new PlaytestException($"The service ended with {flood.ExitCode}. {seen}. {flood.Errors}");
-        string?[] faults =
-        [
+            + $"; {ServiceMemory.Describe(flood.Memory, flood.Rest)}; player: {flood.Tally}";
+        return ServiceMemory.Verdict(
+            seen,
+            flood.ExitCode,
+            flood.Errors,
+            flood.Memory,
+            flood.Tally,
             outcomes.Any(outcome => outcome.What == Held) ? $"some were held past {flood.Deadline.TotalSeconds:0} s" : null,
             outcomes.Any(outcome => outcome.What is not (Refused408 or Refused503 or Closed or Held))
                 ? "some were answered otherwise"
                 : null,
-            memory.Peak - memory.Rest > peakAboveRest
-                ? $"it rose more than {ServiceMemory.MiB(peakAboveRest.Value)} MiB above rest"
-                : null,
-            memory.Fault,
-            flood.Tally.IsServed ? null : "the player went unserved",
-        ];
-        if (faults.Any(fault => fault is not null))
-            throw new PlaytestException($"{string.Join("; ", faults.OfType<string>())}. {seen}");
-        return seen;
+            flood.Memory?.Peak - flood.Memory?.Rest > peakAboveRest
+                ? $"it rose more than {ServiceMemory.MiB(peakAboveRest!.Value)} MiB above rest"
+                : null);
     }
 
     /// <summary>Sends them all, waits until each is let go or overdue, and reads the memory once they are gone.</summary>
