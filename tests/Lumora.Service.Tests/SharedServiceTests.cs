@@ -150,12 +150,57 @@ public sealed class SharedServiceTests : BackendFixture
         return socket;
     }
 
+    /// <summary>
+    /// Under a heap limit of 128 MiB one address may hold 2 MiB of the budget, at twice its bytes: three bodies that stop
+    /// just short of the largest. The next from that address finds no room and is refused at once, while another address
+    /// still has room.
+    /// </summary>
+    [Fact]
+    public void ABodyThatFindsNoRoomIsRefusedAtOnce()
+    {
+        var limit = new Dictionary<string, string> { ["DOTNET_GCHeapHardLimit"] = "0x8000000" };
+        using var service = new ServiceProcess(Folder, DatabasePath, environment: limit);
+        var root = new Uri(service.Root);
+        var stopped = GreedyClients.Head(service.Root, "POST", "/classes/UserRankData", Request.MaxBodyBytes)
+            .Concat(Encoding.ASCII.GetBytes("{\"battleGroup\":\"" + new string('x', 262_000))).ToArray();
+        NetworkStream Send(IPAddress from)
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(from, 0));
+            socket.Connect(root.Host, root.Port);
+            var stream = new NetworkStream(socket, ownsSocket: true) { ReadTimeout = 10_000 };
+            stream.Write(stopped);
+            return stream;
+        }
+
+        var held = Enumerable.Range(0, 3).Select(_ => Send(GreedyClients.Address(1))).ToList();
+        Thread.Sleep(1000);
+        using (var refused = Send(GreedyClients.Address(1)))
+        {
+            var head = ReadHead(refused);
+            Assert.StartsWith("HTTP/1.1 503 ", head);
+            Assert.Contains("\r\nRetry-After: 5\r\n", head);
+            Assert.Contains("\r\nConnection: close\r\n", head);
+        }
+        using (var elsewhere = Send(GreedyClients.Address(2)))
+        {
+            elsewhere.Socket.ReceiveTimeout = 1000;
+            Assert.Throws<IOException>(() => elsewhere.ReadByte());
+        }
+        held.ForEach(stream => stream.Dispose());
+    }
+
     private static string HeadOfAnswer(ServiceProcess service, string path)
     {
         var root = new Uri(service.Root);
         using var connection = new TcpClient(root.Host, root.Port);
         using var stream = connection.GetStream();
         stream.Write(GreedyClients.Head(service.Root, "GET", path));
+        return ReadHead(stream);
+    }
+
+    private static string ReadHead(Stream stream)
+    {
         var head = new List<byte>();
         while (head.Count < 4 || head[^4..] is not [(byte)'\r', (byte)'\n', (byte)'\r', (byte)'\n'])
             head.Add((byte)stream.ReadByte());
