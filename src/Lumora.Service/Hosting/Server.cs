@@ -162,7 +162,7 @@ internal static class Server
                 kestrel.ConfigureHttpsDefaults(https => https.ServerCertificate = certificate);
         });
         builder.WebHost.ConfigureKestrel(kestrel => Endpoints.Listen(kestrel, options.Urls, share));
-        builder.Services.AddSingleton<IMemoryPoolFactory<byte>, MemoryReturn.Blocks>();
+        builder.Services.AddSingleton<IMemoryPoolFactory<byte>, PinnedBlockPools>();
         return builder.Build();
     }
 
