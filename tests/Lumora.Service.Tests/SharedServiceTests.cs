@@ -3,6 +3,8 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Connections.Features;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace Lumora.Service.Tests;
 
@@ -138,6 +140,52 @@ public sealed class SharedServiceTests : BackendFixture
         Assert.Equal(30, answer.Json["results"]?.AsArray().Count);
     }
 
+    /// <summary>
+    /// When every place of a full house has a request in flight, a newcomer takes the one in flight longest. That request
+    /// is answered whole, with <c>Connection: close</c>, and its connection ends only after it.
+    /// </summary>
+    [Fact]
+    public void ARequestInFlightOnAPlaceGivenUpIsAnsweredWholeBeforeItCloses()
+    {
+        // So many files leave a house of 16, and four to each address.
+        using var service = new ServiceProcess(Folder, DatabasePath, fileLimit: 256 + (2 * 16));
+        string path;
+        using (var first = service.Connect())
+            path = $"/classes/UserRankData/{first.AddPlayer("甲", 1000)}";
+        var body = Encoding.ASCII.GetBytes("{\"rankScore\":1234}");
+        var put = GreedyClients.Head(service.Root, "PUT", path, body.Length).Concat(body[..^1]).ToArray();
+        var root = new Uri(service.Root);
+        var held = Enumerable.Range(0, 16).Select(n =>
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(GreedyClients.Spread(n, 4), 0));
+            socket.Connect(root.Host, root.Port);
+            var stream = new NetworkStream(socket, ownsSocket: true) { ReadTimeout = 10_000 };
+            stream.Write(put);
+            Thread.Sleep(20);
+            return stream;
+        }).ToList();
+        try
+        {
+            Thread.Sleep(300);
+            using (var newcomer = service.Connect())
+                Assert.Equal(200, newcomer.Send("GET", "/timestamp").Status);
+
+            held[0].Write(body[^1..]);
+            var head = ReadHead(held[0]);
+            Assert.StartsWith("HTTP/1.1 200 ", head);
+            Assert.Contains("\r\nConnection: close\r\n", head);
+            held[0].ReadExactly(new byte[int.Parse(head.Split("Content-Length: ")[1].Split("\r\n")[0])]);
+            Assert.Equal(-1, held[0].ReadByte());
+            using var reader = service.Connect();
+            Assert.Equal(1234, (int?)reader.Send("GET", path).Json["rankScore"]);
+        }
+        finally
+        {
+            held.ForEach(stream => stream.Dispose());
+        }
+    }
+
     /// <summary>Sends the find from this address on a socket that takes little, and waits until its answer has begun.</summary>
     private static Socket AskAndNeverRead(ServiceProcess service, IPAddress from, string path)
     {
@@ -203,7 +251,11 @@ public sealed class SharedServiceTests : BackendFixture
     {
         var head = new List<byte>();
         while (head.Count < 4 || head[^4..] is not [(byte)'\r', (byte)'\n', (byte)'\r', (byte)'\n'])
-            head.Add((byte)stream.ReadByte());
+        {
+            var next = stream.ReadByte();
+            Assert.True(next >= 0, $"The connection closed after {head.Count} bytes of a head.");
+            head.Add((byte)next);
+        }
         return Encoding.ASCII.GetString([.. head]);
     }
 
@@ -227,45 +279,85 @@ public sealed class SharedServiceTests : BackendFixture
     }
 
     /// <summary>
-    /// A full house gives a newcomer the oldest place of the address that holds most, when the newcomer's address holds
-    /// fewer; one address never holds more than its share, and when every address holds as few the newcomer is closed.
+    /// A full house gives a newcomer the place idle longest among the other addresses that hold at least as many as its
+    /// own, however many that address holds; one with a request in flight only when none is idle, and that one is asked to
+    /// close once answered rather than cut. A place that never began a request is cut at once, and a request that would begin
+    /// on it is refused. One address never holds more than its share, nor the closings more than theirs.
     /// </summary>
     [Fact]
-    public void AFullHouseIsSharedFairly()
+    public void AFullHouseGivesANewcomerThePlaceIdleLongest()
     {
-        var share = new AddressShare(total: 4, most: 3);
+        var share = new AddressShare(total: 4, most: 3, closingAtMost: 1, bytesEach: 0);
         var guard = share.Guard(connection => Task.Delay(Timeout.Infinite, connection.ConnectionClosed)
             .ContinueWith(_ => { }, TaskScheduler.Default));
-        var open = new List<(string Name, DefaultConnectionContext Connection, Task Served)>();
+        var open = new Dictionary<string, (DefaultConnectionContext Connection, CloseRequest Close, Task Served)>();
+        var features = new Dictionary<string, IFeatureCollection>();
+        var said = new HashSet<string>();
+        string Step(string step)
+        {
+            var (name, verb) = (step.Split(' ')[0], step.Split(' ')[1]);
+            var outcome = verb switch
+            {
+                "arrives" => Arrives(name),
+                // A request may still begin on a connection that has been cut, as its head had come before.
+                "asks" => share.TryBegin(features[name], out _) ? "asks" : "refused",
+                _ => Answered(name),
+            };
+            // A place given up is cut at once or asked to close; it ends by itself only after the grace that follows an answer.
+            Task.WaitAny([.. open.Values.Select(held => held.Served)], TimeSpan.FromMilliseconds(verb == "answered" ? 1500 : 200));
+            var cut = open.Where(held => held.Value.Served.IsCompleted).Select(held => held.Key).ToList();
+            cut.ForEach(lost => open.Remove(lost));
+            var closing = open.Where(held => held.Value.Close.IsAsked && said.Add(held.Key)).Select(held => held.Key);
+            return string.Join(", ", [outcome, .. cut.Select(lost => $"{lost} cut"), .. closing.Select(lost => $"{lost} closing")]);
+        }
         string Arrives(string name)
         {
+            var close = new CloseRequest();
             var connection = new DefaultConnectionContext { RemoteEndPoint = new IPEndPoint(IPAddress.Parse(name[..^1]), 80) };
+            connection.Features.Set<IConnectionLifetimeNotificationFeature>(close);
+            features[name] = connection.Features;
             var served = guard(connection);
             if (served.IsCompleted)
-                return $"{name} closed";
-            open.Add((name, connection, served));
-            // Only a place that changed hands ends, and at most one at each arrival.
-            Task.WaitAny([.. open.Select(held => held.Served)], TimeSpan.FromMilliseconds(200));
-            var ended = open.Where(held => held.Served.IsCompleted).Select(held => held.Name).ToList();
-            open.RemoveAll(held => ended.Contains(held.Name));
-            return string.Join(", ", [$"{name} in", .. ended.Select(lost => $"{lost} out")]);
+                return "closed";
+            open[name] = (connection, close, served);
+            return "in";
+        }
+        string Answered(string name)
+        {
+            share.End(features[name].Get<AddressShare.Place>());
+            return "answered";
         }
 
-        (string Name, string Outcome)[] story =
+        (string Step, string Outcome)[] story =
         [
-            ("10.0.0.1a", "10.0.0.1a in"), ("10.0.0.1b", "10.0.0.1b in"), ("10.0.0.1c", "10.0.0.1c in"),
-            ("10.0.0.1d", "10.0.0.1d closed"),
-            ("10.0.0.2a", "10.0.0.2a in"),
-            ("10.0.0.3a", "10.0.0.3a in, 10.0.0.1a out"),
-            ("10.0.0.2b", "10.0.0.2b in, 10.0.0.1b out"),
-            ("10.0.0.1e", "10.0.0.1e in, 10.0.0.2a out"),
-            ("10.0.0.4a", "10.0.0.4a in, 10.0.0.1c out"),
-            ("10.0.0.2c", "10.0.0.2c closed"),
+            ("10.0.0.1a arrives", "in"), ("10.0.0.1b arrives", "in"), ("10.0.0.1c arrives", "in"),
+            ("10.0.0.1d arrives", "closed"),
+            ("10.0.0.2a arrives", "in"),
+            ("10.0.0.1a asks", "asks"), ("10.0.0.1a answered", "answered"),
+            ("10.0.0.3a arrives", "in, 10.0.0.1b cut"),
+            ("10.0.0.1b asks", "refused"),
+            ("10.0.0.2a asks", "asks"), ("10.0.0.2a answered", "answered"), ("10.0.0.1a asks", "asks"),
+            ("10.0.0.2b arrives", "in, 10.0.0.1c cut"),
+            ("10.0.0.4a arrives", "in, 10.0.0.3a cut"),
+            ("10.0.0.2a asks", "asks"), ("10.0.0.2b asks", "asks"), ("10.0.0.4a asks", "asks"),
+            ("10.0.0.5a arrives", "in, 10.0.0.1a closing"),
+            ("10.0.0.6a arrives", "closed"),
+            ("10.0.0.1a answered", "answered, 10.0.0.1a cut"),
+            ("10.0.0.6a arrives", "in, 10.0.0.5a cut"),
         ];
-        foreach (var (name, outcome) in story)
-            Assert.Equal(outcome, Arrives(name));
-        foreach (var (_, connection, _) in open)
+        foreach (var (step, outcome) in story)
+            Assert.Equal((step, outcome), (step, Step(step)));
+        foreach (var (connection, _, _) in open.Values)
             connection.Abort();
+    }
+
+    private sealed class CloseRequest : IConnectionLifetimeNotificationFeature
+    {
+        public bool IsAsked { get; private set; }
+
+        public CancellationToken ConnectionClosedRequested { get; set; }
+
+        public void RequestClose() => IsAsked = true;
     }
 
     [Fact]

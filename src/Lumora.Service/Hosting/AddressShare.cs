@@ -2,21 +2,38 @@ using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Connections.Features;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace Lumora.Service;
 
 /// <summary>
-/// Keeps the connections that the service holds within their number, and shares them out by remote address: one address
-/// may hold at most its share, and when the house is full a newcomer takes the place of the oldest connection of the address
-/// that holds most, if it holds fewer itself. So a client is shut out only when every other address holds as few. An IPv6
-/// client is counted by its /64, the least that one is given. Each address also has its account of the
-/// <see cref="ClientBudget"/>.
+/// Keeps the connections that the service holds within their number, and shares them out by remote address. One address
+/// may hold at most its share. When the house is full, a newcomer takes the place of the connection idle longest among
+/// those of other addresses that hold at least as many as its own; only when none of them is between requests does it take
+/// one with a request in flight, whose answer is then sent whole before it closes. So a client is shut out only when every
+/// other address holds fewer, and no request that the service has begun is cut to make room. An IPv6 client is counted by
+/// its /64, the least that one is given. Each address also has its account of the <see cref="ClientBudget"/>.
 /// </summary>
-internal sealed class AddressShare(int total, int most)
+/// <remarks>
+/// A place given up goes on as it closes, outside the house; at most <c>closingAtMost</c> do at once, and while that many
+/// are closing a newcomer is turned away.
+/// </remarks>
+internal sealed class AddressShare(int total, int most, int closingAtMost, long bytesEach)
 {
+    /// <summary>
+    /// How long a place given up between requests may take to close by itself before it is cut: ample for the end of its
+    /// last answer to reach the system, and a head that is only half sent is no request begun.
+    /// </summary>
+    private static readonly TimeSpan Grace = TimeSpan.FromSeconds(1);
+
     private readonly Lock _gate = new();
     private readonly Dictionary<UInt128, Holder> _holders = [];
-    private int _held;
+
+    // The places in the house: those between requests by how long they have been so, and those with a request in flight
+    // by how long it has been, the longest first.
+    private readonly LinkedList<Place> _idle = [], _busy = [];
+    private int _closing;
 
     /// <summary>The address as counted: an IPv4 one whole, also when mapped into IPv6; an IPv6 one by its first half.</summary>
     public static UInt128? Key(EndPoint? remote) => remote is IPEndPoint { Address: var address } ? Key(address) : null;
@@ -30,15 +47,6 @@ internal sealed class AddressShare(int total, int most)
         return BinaryPrimitives.ReadUInt128BigEndian(bytes);
     }
 
-    /// <summary>The budget account of an address while it holds a connection.</summary>
-    public BudgetAccount? AccountOf(IPAddress? address)
-    {
-        if (address is null)
-            return null;
-        lock (_gate)
-            return _holders.GetValueOrDefault(Key(address))?.Account;
-    }
-
     public ConnectionDelegate Guard(ConnectionDelegate next) => async connection =>
     {
         // A connection that is not over IP, as on a local socket, is not counted.
@@ -47,74 +55,202 @@ internal sealed class AddressShare(int total, int most)
             await next(connection);
             return;
         }
-        var (held, displaced) = TryHold(address, connection);
-        displaced?.Abort(new ConnectionAbortedException("Its place went to an address that held fewer."));
-        if (held is null)
+        var (place, given) = TryHold(address, connection);
+        if (given is not null)
+            Close(given);
+        if (place is null)
             return;
-        MemoryReturn.Taken(ConnectionLimit.MostBytesEach);
+        connection.Features.Set(place);
+        MemoryReturn.Taken(bytesEach);
         try
         {
             await next(connection);
         }
         finally
         {
-            Release(address, held);
+            Release(place);
         }
     };
 
-    /// <returns>The connection's place, or null when it is to be closed; and a connection that gave up its place to it.</returns>
-    private (LinkedListNode<ConnectionContext>? Held, ConnectionContext? Displaced) TryHold(
-        UInt128 address, ConnectionContext connection)
+    /// <summary>
+    /// Marks the request of these features in flight. False when its connection has been cut to make room before it began:
+    /// it is then not to be answered, as nothing of it would reach the client.
+    /// </summary>
+    /// <param name="place">The place of its connection, or null for one that is not counted.</param>
+    public bool TryBegin(IFeatureCollection features, out Place? place)
+    {
+        place = features.Get<Place>();
+        if (place is null)
+            return true;
+        lock (_gate)
+        {
+            if (place.IsCut)
+                return false;
+            place.IsBusy = true;
+            if (!place.IsGiven)
+                Move(place, _busy);
+        }
+        return true;
+    }
+
+    /// <summary>The request of this place has been answered, and its connection waits for the next.</summary>
+    public void End(Place? place)
+    {
+        if (place is null)
+            return;
+        lock (_gate)
+        {
+            place.IsBusy = false;
+            place.HasAnswered = true;
+            if (!place.IsGiven)
+            {
+                Move(place, _idle);
+                return;
+            }
+        }
+        _ = CutAfterGrace(place);
+    }
+
+    /// <returns>The connection's place, or null when it is to be closed; and a place that was given up for it.</returns>
+    private (Place? Held, Place? Given) TryHold(UInt128 address, ConnectionContext connection)
     {
         lock (_gate)
         {
             var holder = _holders.GetValueOrDefault(address);
-            var count = holder?.Connections.Count ?? 0;
+            var count = holder?.Held ?? 0;
             if (count >= most)
                 return (null, null);
 
-            ConnectionContext? displaced = null;
-            if (_held >= total)
+            Place? given = null;
+            if (_idle.Count + _busy.Count >= total)
             {
-                var richest = _holders.Values.MaxBy(other => other.Connections.Count);
-                if (richest is null || richest.Connections.Count <= count)
+                if (_closing >= closingAtMost)
                     return (null, null);
-                displaced = richest.Connections.First!.Value;
-                // The place changes hands now; the one displaced no longer counts when it ends.
-                richest.Connections.RemoveFirst();
-            }
-            else
-            {
-                _held++;
+                given = FirstOfAnother(_idle, holder, count) ?? FirstOfAnother(_busy, holder, count);
+                if (given is null)
+                    return (null, null);
+                GiveUp(given);
             }
 
             if (holder is null)
-                _holders[address] = holder = new Holder();
-            return (holder.Connections.AddLast(connection), displaced);
+                _holders[address] = holder = new Holder(address);
+            holder.Held++;
+            var place = new Place(connection, holder);
+            place.Node = _idle.AddLast(place);
+            return (place, given);
         }
     }
 
-    private void Release(UInt128 address, LinkedListNode<ConnectionContext> held)
+    /// <summary>The first place in the list of an address other than the newcomer's that holds at least as many.</summary>
+    private static Place? FirstOfAnother(LinkedList<Place> places, Holder? own, int count)
+    {
+        for (var node = places.First; node is not null; node = node.Next)
+        {
+            if (node.Value.Holder != own && node.Value.Holder.Held >= count)
+                return node.Value;
+        }
+        return null;
+    }
+
+    /// <summary>The place changes hands now: the connection that held it no longer counts in the house, but as closing.</summary>
+    private void GiveUp(Place place)
+    {
+        place.Node!.List!.Remove(place.Node);
+        place.Node = null;
+        place.IsGiven = true;
+        place.Holder.Held--;
+        place.Holder.Closing++;
+        _closing++;
+        // One that has never begun a request has no answer on its way out, and its first is refused at its beginning.
+        place.IsCut = !place.IsBusy && !place.HasAnswered;
+    }
+
+    /// <summary>Asks the web server to close the connection once it is between requests, which it may be already.</summary>
+    private void Close(Place place)
+    {
+        if (place.IsCut)
+        {
+            place.Connection.Abort(new ConnectionAbortedException("Its place went to a newcomer."));
+            return;
+        }
+        place.Connection.Features.Get<IConnectionLifetimeNotificationFeature>()?.RequestClose();
+        if (!place.IsBusy)
+            _ = CutAfterGrace(place);
+    }
+
+    private async Task CutAfterGrace(Place place)
+    {
+        await Task.Delay(Grace);
+        lock (_gate)
+        {
+            if (place.IsReleased || place.IsBusy || place.IsCut)
+                return;
+            place.IsCut = true;
+        }
+        place.Connection.Abort(new ConnectionAbortedException("It did not close when its place went to a newcomer."));
+    }
+
+    private void Release(Place place)
     {
         lock (_gate)
         {
-            if (held.List is not null)
+            place.IsReleased = true;
+            if (place.IsGiven)
             {
-                held.List.Remove(held);
-                _held--;
+                place.Holder.Closing--;
+                _closing--;
             }
-            // A place that was given to another may end after the last of its address's others.
-            if (_holders.GetValueOrDefault(address) is { Connections.Count: 0 })
-                _holders.Remove(address);
+            else
+            {
+                place.Node!.List!.Remove(place.Node);
+                place.Holder.Held--;
+            }
+            if (place.Holder is { Held: 0, Closing: 0 })
+                _holders.Remove(place.Holder.Address);
         }
-        MemoryReturn.Given(ConnectionLimit.MostBytesEach);
+        MemoryReturn.Given(bytesEach);
     }
 
-    private sealed class Holder
+    private static void Move(Place place, LinkedList<Place> to)
     {
-        /// <summary>Oldest first.</summary>
-        public LinkedList<ConnectionContext> Connections { get; } = [];
+        place.Node!.List!.Remove(place.Node);
+        to.AddLast(place.Node);
+    }
+
+    internal sealed class Holder(UInt128 address)
+    {
+        public UInt128 Address { get; } = address;
+
+        /// <summary>Its connections in the house.</summary>
+        public int Held { get; set; }
+
+        /// <summary>Its connections that gave up their place and have not yet closed.</summary>
+        public int Closing { get; set; }
 
         public BudgetAccount Account { get; } = BudgetAccount.ForAnAddress();
+    }
+
+    /// <summary>A connection's place in the house, among its features.</summary>
+    internal sealed class Place(ConnectionContext connection, Holder holder)
+    {
+        public ConnectionContext Connection { get; } = connection;
+
+        public Holder Holder { get; } = holder;
+
+        /// <summary>What the requests of this connection hold for its address.</summary>
+        public BudgetAccount Account => Holder.Account;
+
+        /// <summary>Where it stands in the house's lists; null once it has given up its place.</summary>
+        public LinkedListNode<Place>? Node { get; set; }
+
+        public bool IsBusy { get; set; }
+
+        public bool HasAnswered { get; set; }
+
+        public bool IsGiven { get; set; }
+
+        public bool IsCut { get; set; }
+
+        public bool IsReleased { get; set; }
     }
 }

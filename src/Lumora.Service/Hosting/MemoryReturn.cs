@@ -69,6 +69,7 @@ internal static class MemoryReturn
             ClientBudget.DropIdle();
             PinnedBlocks.DropKept();
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.GiveBack();
         }
         // Nothing is in use, as in a game whose backend answers in its own process between its requests: no more looks
         // until something is taken again.

@@ -64,8 +64,10 @@ internal static class Server
 
         var certificate = options.Certificate is { } path ? LoadCertificate(path) : null;
         var opening = new TaskCompletionSource<Backend>(TaskCreationOptions.RunContinuationsAsynchronously);
-        var connections = ConnectionLimit.Kept();
-        var share = new AddressShare(connections, ConnectionLimit.PerAddress(connections));
+        var tls = certificate is not null;
+        var connections = ConnectionLimit.Kept(tls);
+        var share = new AddressShare(
+            connections, ConnectionLimit.PerAddress(connections), ConnectionLimit.Closing(connections), ConnectionLimit.BytesEach(tls));
         var app = Build(options, certificate, share);
         var listening = false;
         try
@@ -168,11 +170,26 @@ internal static class Server
 
     private static async Task Answer(Task<Backend> opening, AddressShare share, HttpContext context, bool loopbackNamesOnly)
     {
+        // A connection cut to make room before this began reaches nobody, and what it asks is not done.
+        if (!share.TryBegin(context.Features, out var place))
+            return;
+        try
+        {
+            ClientBudget.Payer = place?.Account;
+            await AnswerInFull(opening, context, loopbackNamesOnly);
+        }
+        finally
+        {
+            share.End(place);
+        }
+    }
+
+    private static async Task AnswerInFull(Task<Backend> opening, HttpContext context, bool loopbackNamesOnly)
+    {
         // Each request waits its turn at the back of the thread pool's common queue. The web server goes on to a connection's
         // next request at once when it has been sent already, so a client that sends thousands back to back would otherwise
         // keep a thread to itself while new connections, whose first work waits in that queue, wait for seconds.
         await Task.Yield();
-        ClientBudget.Payer = share.AccountOf(context.Connection.RemoteIpAddress);
         Reply reply;
         try
         {
