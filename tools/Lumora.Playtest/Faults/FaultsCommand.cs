@@ -23,6 +23,7 @@ public static class FaultsCommand
             ("one-address", OneAddress.Run),
             ("full-house", FullHouse.Run),
             ("churn", Churn.Run),
+            ("tls-houses", TlsHouses.Run),
         ];
         var chosen = Array.FindAll(trials, trial => trial.Name == (options.Text("--only") ?? trial.Name));
         if (chosen.Length == 0)
