@@ -45,7 +45,7 @@ internal static class TlsHouses
 
         var handshakes = rounds.All(round => round.Handshakes == Crowd)
             ? "each finished its handshake"
-            : $"of which finished their handshakes {string.Join(", ", rounds.Select(round => round.Handshakes))}";
+            : $"handshakes finished in each: {string.Join(", ", rounds.Select(round => round.Handshakes))}";
         var seen = $"{rounds.Count} rounds of {Crowd} TLS connections from as many addresses, idle {Idle.TotalSeconds:0} s "
             + $"and closed, {handshakes}; memory {ServiceMemory.MiB(rest)} MiB at rest; "
             + $"{ServiceMemory.Wait.TotalSeconds:0} s after each round: "
