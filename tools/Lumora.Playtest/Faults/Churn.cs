@@ -28,8 +28,12 @@ internal static class Churn
     /// <summary>How often newcomers come, and how often those closed are looked for.</summary>
     private static readonly TimeSpan Arriving = TimeSpan.FromMilliseconds(10), Looking = TimeSpan.FromMilliseconds(100);
 
-    /// <summary>Under churn the answers may take twice as long as in the quiet house, or this much longer if that is more.</summary>
-    private static readonly TimeSpan Slack = TimeSpan.FromMilliseconds(25);
+    /// <summary>
+    /// Under churn the answers may take twice as long as in the quiet house, or this much longer if that is more. The p99 of
+    /// a minute of asks is their slowest, and a service that takes a thousand connections a second pauses now and then for
+    /// some tens of milliseconds.
+    /// </summary>
+    private static readonly TimeSpan Slack = TimeSpan.FromMilliseconds(50);
 
     public static string Run()
     {
