@@ -22,6 +22,8 @@ public static class FaultsCommand
             ("pipelined-answers", PipelinedAnswers.Run),
             ("one-address", OneAddress.Run),
             ("full-house", FullHouse.Run),
+            ("churn", Churn.Run),
+            ("tls-houses", TlsHouses.Run),
         ];
         var chosen = Array.FindAll(trials, trial => trial.Name == (options.Text("--only") ?? trial.Name));
         if (chosen.Length == 0)

@@ -1,5 +1,7 @@
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Authentication;
 using System.Text;
 
 namespace Lumora.Playtest;
@@ -20,6 +22,9 @@ public static class GreedyClients
     private const string Established = "01", CloseWait = "08";
 
     private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(3);
+
+    /// <summary>For the connection and its TLS handshake, which waits its turn among a crowd's on the service.</summary>
+    private static readonly TimeSpan HandshakeTimeout = TimeSpan.FromSeconds(10);
 
     /// <summary>The greedy address of this number, from 1: 127.0.1.1 to 127.0.1.250, then 127.0.2.1 and on.</summary>
     public static IPAddress Address(int n)
@@ -46,30 +51,62 @@ public static class GreedyClients
     /// <summary>Opens the connections, as many at a time as a crowd would, and sends each the request if there is one.</summary>
     /// <param name="from">The local address of each connection by its number; null leaves it to the system.</param>
     /// <returns>Those that opened and took the request.</returns>
-    public static List<Socket> Open(Uri root, int count, Func<int, IPAddress?> from, byte[]? request = null)
+    public static List<Socket> Open(Uri root, int count, Func<int, IPAddress?> from, byte[]? request = null) =>
+        Opening(root, count, from, ConnectTimeout, async (socket, timeout) =>
+        {
+            if (request is not null)
+                await socket.SendAsync(request, timeout);
+            return socket;
+        });
+
+    /// <summary>Opens the connections as <see cref="Open"/> does, and finishes a TLS handshake on each.</summary>
+    /// <returns>Those whose handshake finished in time. They take any certificate: a crowd checks nothing.</returns>
+    public static List<SslStream> OpenTls(Uri root, int count, Func<int, IPAddress?> from) =>
+        Opening(root, count, from, HandshakeTimeout, async (socket, timeout) =>
+        {
+            var tls = new SslStream(new NetworkStream(socket, ownsSocket: true));
+            try
+            {
+                var options = new SslClientAuthenticationOptions
+                {
+                    TargetHost = "localhost",
+                    RemoteCertificateValidationCallback = delegate { return true; },
+                };
+                await tls.AuthenticateAsClientAsync(options, timeout);
+                return tls;
+            }
+            catch
+            {
+                await tls.DisposeAsync();
+                throw;
+            }
+        });
+
+    private static List<T> Opening<T>(
+        Uri root, int count, Func<int, IPAddress?> from, TimeSpan within, Func<Socket, CancellationToken, Task<T>> then)
     {
-        var sockets = new List<Socket>();
+        var opened = new List<T>();
         var options = new ParallelOptions { MaxDegreeOfParallelism = OpeningAtOnce };
         Parallel.ForEachAsync(Enumerable.Range(0, count), options, async (n, _) =>
         {
             var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
-            using var timeout = new CancellationTokenSource(ConnectTimeout);
+            using var timeout = new CancellationTokenSource(within);
             try
             {
                 if (from(n) is { } local)
                     socket.Bind(new IPEndPoint(local, 0));
                 await socket.ConnectAsync(root.Host, root.Port, timeout.Token);
-                if (request is not null)
-                    await socket.SendAsync(request, timeout.Token);
-                lock (sockets)
-                    sockets.Add(socket);
+                var connection = await then(socket, timeout.Token);
+                lock (opened)
+                    opened.Add(connection);
             }
-            catch (Exception failure) when (failure is SocketException or OperationCanceledException)
+            catch (Exception failure) when (failure is SocketException or OperationCanceledException or IOException
+                or AuthenticationException)
             {
                 socket.Dispose();
             }
         }).GetAwaiter().GetResult();
-        return sockets;
+        return opened;
     }
 
     /// <summary>
@@ -123,7 +160,11 @@ public static class GreedyClients
 
     /// <summary>Reads the one answer that comes on a connection, framed by its Content-Length.</summary>
     /// <returns>Its status and body; status 0 when the connection closed before a whole answer; null if it is still open.</returns>
-    public static async Task<(int Status, byte[] Body)?> AnswerOn(Socket socket, CancellationToken giveUp)
+    public static async Task<(int Status, byte[] Body)?> AnswerOn(Socket socket, CancellationToken giveUp) =>
+        await WholeAnswerOn(socket, giveUp) is { } answer ? (answer.Status, answer.Body) : null;
+
+    /// <summary>Reads the next answer on a connection as <see cref="AnswerOn"/> does, and what its head says of the close.</summary>
+    public static async Task<ServiceAnswer?> WholeAnswerOn(Socket socket, CancellationToken giveUp)
     {
         var read = new MemoryStream();
         var buffer = new byte[4096];
@@ -144,23 +185,32 @@ public static class GreedyClients
         {
             return null;
         }
-        return (0, read.ToArray());
+        return new(0, read.ToArray(), Closes: true);
     }
 
-    private static (int Status, byte[] Body)? Whole(ReadOnlySpan<byte> bytes)
+    private static ServiceAnswer? Whole(ReadOnlySpan<byte> bytes)
     {
         var end = bytes.IndexOf("\r\n\r\n"u8);
         if (end < 0)
             return null;
         var lines = Encoding.ASCII.GetString(bytes[..end]).Split("\r\n");
         var status = lines[0].Split(' ') is [_, var code, ..] && int.TryParse(code, out var parsed) ? parsed : -1;
-        var length = lines.Skip(1).Select(line => line.Split(':', 2))
-            .Where(field => field.Length == 2 && field[0].Trim().Equals("Content-Length", StringComparison.OrdinalIgnoreCase))
-            .Select(field => int.TryParse(field[1].Trim(), out var given) ? given : 0).FirstOrDefault();
+        var fields = lines.Skip(1).Select(line => line.Split(':', 2)).Where(field => field.Length == 2)
+            .Select(field => (Name: field[0].Trim(), Value: field[1].Trim())).ToList();
+        string? Field(string name) =>
+            fields.Where(field => field.Name.Equals(name, StringComparison.OrdinalIgnoreCase)).Select(field => field.Value)
+                .FirstOrDefault();
+        var length = int.TryParse(Field("Content-Length"), out var given) ? given : 0;
+        var closes = Field("Connection")?.Equals("close", StringComparison.OrdinalIgnoreCase) ?? false;
         var body = bytes[(end + 4)..];
-        return body.Length >= length ? (status, body[..length].ToArray()) : null;
+        return body.Length >= length ? new(status, body[..length].ToArray(), closes) : null;
     }
 }
+
+/// <summary>An answer as read from the wire.</summary>
+/// <param name="Status">0 when the connection closed before the answer was whole.</param>
+/// <param name="Closes">Whether the service closes the connection after it, as its head says or as it did.</param>
+public sealed record ServiceAnswer(int Status, byte[] Body, bool Closes);
 
 /// <summary>Sends under way on many sockets, and the bytes that have gone out on them so far.</summary>
 public sealed class BackgroundSends

@@ -6,7 +6,26 @@ namespace Lumora.Playtest;
 /// <summary>How the player's asks fared, such as "clock 62 of 62, find 40 whole and 22 refused with 503".</summary>
 internal sealed record PlayerTally(string Text, bool IsServed)
 {
+    public const string Answered = "answered", Whole = "whole", Refused = "refused with 503";
+
+    /// <param name="clocks">What became of each ask of the clock: <see cref="Answered"/>, or what went wrong.</param>
+    /// <param name="finds">What became of each find: <see cref="Whole"/>, <see cref="Refused"/>, or what went wrong.</param>
+    /// <param name="mayMiss">How many asks of each kind may go wrong before the player counts as unserved.</param>
+    public static PlayerTally Of(IReadOnlyList<string> clocks, IReadOnlyList<string> finds, int mayMiss = 0)
+    {
+        var clockFaults = clocks.Where(what => what != Answered).ToList();
+        var findFaults = finds.Where(what => what is not (Whole or Refused)).ToList();
+        var text = $"clock {clocks.Count - clockFaults.Count} of {clocks.Count}{Faults(clockFaults)}, "
+            + $"find {finds.Count(what => what == Whole)} {Whole} and {finds.Count(what => what == Refused)} {Refused}"
+            + $"{(findFaults.Count == 0 ? "" : $" of {finds.Count}")}{Faults(findFaults)}";
+        return new(text, clockFaults.Count <= mayMiss && findFaults.Count <= mayMiss);
+    }
+
     public override string ToString() => Text;
+
+    /// <summary>Such as " (12 cut, 3 unanswered within 5 s)", or nothing when there are none.</summary>
+    private static string Faults(List<string> faults) => faults.Count == 0 ? ""
+        : $" ({string.Join(", ", faults.GroupBy(what => what).Select(kind => $"{kind.Count()} {kind.Key}"))})";
 }
 
 /// <summary>
@@ -16,10 +35,11 @@ internal sealed record PlayerTally(string Text, bool IsServed)
 /// </summary>
 internal sealed class SteadyPlayer : IDisposable
 {
-    private const string Clock = "/timestamp", Teams = "/classes/UserRankData?limit=5&keys=battleGroup";
-    private const string Answered = "answered", Whole = "whole", Refused = "refused with 503";
+    public const string Clock = "/timestamp", Teams = "/classes/UserRankData?limit=5&keys=battleGroup";
+    public const string Cut = "cut";
 
-    private static readonly TimeSpan Pace = TimeSpan.FromSeconds(1), Patience = TimeSpan.FromSeconds(5);
+    public static readonly TimeSpan Pace = TimeSpan.FromSeconds(1), Patience = TimeSpan.FromSeconds(5);
+    public static readonly string Unanswered = $"unanswered within {Patience.TotalSeconds:0} s";
 
     private readonly ServiceProcess service;
     private readonly CancellationTokenSource stop = new();
@@ -33,20 +53,21 @@ internal sealed class SteadyPlayer : IDisposable
     }
 
     /// <summary>Stops asking, and waits for the answers still due.</summary>
-    public PlayerTally Stop()
+    /// <param name="mayMiss">How many asks of each kind may go wrong.</param>
+    public PlayerTally Stop(int mayMiss = 0)
     {
         stop.Cancel();
         asking.GetAwaiter().GetResult();
         var outcomes = Task.WhenAll(asks).GetAwaiter().GetResult();
-        var clocks = outcomes.Where(ask => ask.Path == Clock).Select(ask => ask.What).ToList();
-        var finds = outcomes.Where(ask => ask.Path == Teams).Select(ask => ask.What).ToList();
-        var clockFaults = clocks.Where(what => what != Answered).ToList();
-        var findFaults = finds.Where(what => what is not (Whole or Refused)).ToList();
-        var text = $"clock {clocks.Count - clockFaults.Count} of {clocks.Count}{Faults(clockFaults)}, "
-            + $"find {finds.Count(what => what == Whole)} {Whole} and {finds.Count(what => what == Refused)} {Refused}"
-            + $"{(findFaults.Count == 0 ? "" : $" of {finds.Count}")}{Faults(findFaults)}";
-        return new(text, clockFaults.Count == 0 && findFaults.Count == 0);
+        return PlayerTally.Of(
+            [.. outcomes.Where(ask => ask.Path == Clock).Select(ask => ask.What)],
+            [.. outcomes.Where(ask => ask.Path == Teams).Select(ask => ask.What)],
+            mayMiss);
     }
+
+    /// <summary>What an answer to the clock or the find comes to, as counted in the <see cref="PlayerTally"/>.</summary>
+    public static string Outcome(string path, int status, byte[] body) =>
+        path != Clock ? FindOutcome(status, body) : status == 200 ? PlayerTally.Answered : $"answered {status}";
 
     public void Dispose()
     {
@@ -54,10 +75,6 @@ internal sealed class SteadyPlayer : IDisposable
         asking.GetAwaiter().GetResult();
         stop.Dispose();
     }
-
-    /// <summary>Such as " (12 cut, 3 unanswered within 5 s)", or nothing when there are none.</summary>
-    private static string Faults(List<string> faults) => faults.Count == 0 ? ""
-        : $" ({string.Join(", ", faults.GroupBy(what => what).Select(kind => $"{kind.Count()} {kind.Key}"))})";
 
     private async Task KeepAsking()
     {
@@ -83,27 +100,27 @@ internal sealed class SteadyPlayer : IDisposable
         try
         {
             var (status, body) = await client.BodyOf("GET", path).WaitAsync(Patience);
-            return (path, path != Clock ? FindOutcome(status, body) : status == 200 ? Answered : $"answered {status}");
+            return (path, Outcome(path, status, body));
         }
         catch (TimeoutException)
         {
-            return (path, $"unanswered within {Patience.TotalSeconds:0} s");
+            return (path, Unanswered);
         }
         catch (Exception failure) when (failure is HttpRequestException or IOException)
         {
-            return (path, "cut");
+            return (path, Cut);
         }
     }
 
     private static string FindOutcome(int status, byte[] body)
     {
         if (status == 503 && WireClient.IsRefusal(status, body))
-            return Refused;
+            return PlayerTally.Refused;
         try
         {
             using var json = JsonDocument.Parse(body);
             return status == 200 && json.RootElement.TryGetProperty("results", out var results)
-                && results.ValueKind == JsonValueKind.Array ? Whole : $"answered {status}";
+                && results.ValueKind == JsonValueKind.Array ? PlayerTally.Whole : $"answered {status}";
         }
         catch (JsonException)
         {

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Security.Cryptography.X509Certificates;
 using Lumora.Service;
 
 namespace Lumora.Playtest;
@@ -14,6 +15,7 @@ public sealed class ServiceProcess : IDisposable
     private readonly List<string> roots = [];
     private readonly int addresses;
     private readonly ConcurrentQueue<string> errors = [];
+    private readonly Lazy<string>? thumbprint;
 
     /// <param name="urls">The addresses to listen on, split by ";"; each is answered at one of <see cref="Roots"/>.</param>
     /// <param name="fileLimit">The most files, sockets among them, that the service may hold open.</param>
@@ -45,6 +47,8 @@ public sealed class ServiceProcess : IDisposable
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
             start.Environment[name] = value;
         process = Process.Start(start)!;
+        if (certificate is not null)
+            thumbprint = new(() => ThumbprintOf(certificate));
 
         // Both pipes are read to the end: once one fills, the service's next line of log waits for ever.
         addresses = urls.Split(';').Length;
@@ -98,7 +102,15 @@ public sealed class ServiceProcess : IDisposable
 
     private bool IsListening => roots.Count == addresses;
 
-    public WireClient Connect() => new(new SocketsHttpHandler { UseProxy = false }, Root);
+    /// <summary>A client of its first address. Over https it takes the certificate that the service was given, and no other.</summary>
+    public WireClient Connect()
+    {
+        var handler = new SocketsHttpHandler { UseProxy = false };
+        if (thumbprint is not null)
+            handler.SslOptions.RemoteCertificateValidationCallback = (_, presented, _, _) =>
+                presented?.GetCertHashString() == thumbprint.Value;
+        return new(handler, Root);
+    }
 
     public void Dispose()
     {
@@ -112,6 +124,12 @@ public sealed class ServiceProcess : IDisposable
         (fileLimit is { } limit ? $"ulimit -n {limit} && " : "")
         + "exec \"$0\" \"$@\""
         + (errorLog is null ? "" : $" 2>>\"${ErrorLogVariable}\"");
+
+    private static string ThumbprintOf(string pfx)
+    {
+        using var certificate = X509CertificateLoader.LoadPkcs12FromFile(pfx, null);
+        return certificate.Thumbprint;
+    }
 
     private void Keep(string? line)
     {
