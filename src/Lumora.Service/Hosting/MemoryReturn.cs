@@ -8,7 +8,8 @@ namespace Lumora.Service;
 /// <remarks>
 /// It counts what is in use for clients, the connections at the most that each may cost and the blocks of the budget, and
 /// the height that this reached. Once a second, while anything is in use or was, it looks: when what is in use has fallen to
-/// half that height, and by enough to matter, it drops what the pools keep and runs one full collection. Steady traffic,
+/// half that height, and by enough to matter, it drops what the pools keep, runs one full collection and asks the C library
+/// to hand back what it holds free; if some was still in use then, it does so once more when nothing is. Steady traffic,
 /// however busy, never sets it off.
 /// </remarks>
 internal static class MemoryReturn
@@ -22,7 +23,7 @@ internal static class MemoryReturn
 
     private static long _inUse, _height, _lastSeen;
     private static int _looking;
-    private static bool _watching;
+    private static bool _watching, _owed;
 
     /// <summary>This many bytes are now in use for a client.</summary>
     public static void Taken(long bytes)
@@ -63,23 +64,32 @@ internal static class MemoryReturn
         var (inUse, height) = (Interlocked.Read(ref _inUse), Interlocked.Read(ref _height));
         var fallen = height - inUse >= EnoughToCollect && inUse <= height / 2 && inUse <= _lastSeen;
         _lastSeen = inUse;
-        if (fallen)
+        if (fallen || (_owed && inUse == 0))
         {
             Interlocked.Exchange(ref _height, inUse);
-            ClientBudget.DropIdle();
-            PinnedBlocks.DropKept();
-            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            NativeHeap.GiveBack();
+            GiveBack();
+            // What the last of the crowd still held when this ran is given back once it too has gone.
+            _owed = inUse > 0;
         }
         // Nothing is in use, as in a game whose backend answers in its own process between its requests: no more looks
         // until something is taken again.
         lock (Gate)
         {
-            if (Interlocked.Read(ref _inUse) > 0)
+            if (Interlocked.Read(ref _inUse) > 0 || _owed)
                 return;
             Interlocked.Exchange(ref _height, 0);
             _watching = false;
             Looking.Change(Timeout.Infinite, Timeout.Infinite);
         }
+    }
+
+    private static void GiveBack()
+    {
+        ClientBudget.DropIdle();
+        PinnedBlocks.DropKept();
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // The handles of TLS that nothing disposed free their memory in the C library as they are finalized.
+        GC.WaitForPendingFinalizers();
+        NativeHeap.GiveBack();
     }
 }
