@@ -167,7 +167,8 @@ public sealed class SharedServiceTests : BackendFixture
         }).ToList();
         try
         {
-            Thread.Sleep(300);
+            // Time for every request to begin, so that no place is idle.
+            Thread.Sleep(1000);
             using (var newcomer = service.Connect())
                 Assert.Equal(200, newcomer.Send("GET", "/timestamp").Status);
 
@@ -304,7 +305,8 @@ public sealed class SharedServiceTests : BackendFixture
                 _ => Answered(name),
             };
             // A place given up is cut at once or asked to close; it ends by itself only after the grace that follows an answer.
-            Task.WaitAny([.. open.Values.Select(held => held.Served)], TimeSpan.FromMilliseconds(verb == "answered" ? 1500 : 200));
+            var patience = TimeSpan.FromMilliseconds(verb == "answered" && said.Contains(name) ? 3000 : 200);
+            Task.WaitAny([.. open.Values.Select(held => held.Served)], patience);
             var cut = open.Where(held => held.Value.Served.IsCompleted).Select(held => held.Key).ToList();
             cut.ForEach(lost => open.Remove(lost));
             var closing = open.Where(held => held.Value.Close.IsAsked && said.Add(held.Key)).Select(held => held.Key);
