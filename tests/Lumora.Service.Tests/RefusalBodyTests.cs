@@ -1,8 +1,6 @@
 using System.Diagnostics;
 using System.Net.Security;
 using System.Net.Sockets;
-using System.Security.Cryptography;
-using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
 namespace Lumora.Service.Tests;
@@ -142,11 +140,7 @@ public sealed class RefusalBodyTests : BackendFixture
 
         public TlsService(string folder, string database)
         {
-            using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
-            var request = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256);
-            using var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
-            var pfx = Path.Combine(folder, "service.pfx");
-            File.WriteAllBytes(pfx, certificate.Export(X509ContentType.Pfx));
+            var pfx = ServiceProcess.SelfSignedCertificate(Path.Combine(folder, "service.pfx"));
             _service = new ServiceProcess(folder, database, "http://127.0.0.1:0;https://127.0.0.1:0", certificate: pfx);
         }
 

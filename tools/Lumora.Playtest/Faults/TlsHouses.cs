@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Security.Cryptography.X509Certificates;
-
 namespace Lumora.Playtest;
 
 /// <summary>
@@ -26,7 +23,7 @@ internal static class TlsHouses
             Assets.Folder,
             folder.PathOf("service.db"),
             "https://127.0.0.1:0",
-            certificate: SelfSigned(folder.PathOf("service.pfx")),
+            certificate: ServiceProcess.SelfSignedCertificate(folder.PathOf("service.pfx")),
             environment: ServiceMemory.UnderHeapLimit);
         var rest = ServiceMemory.AtRest(service);
         using var player = new SteadyPlayer(service);
@@ -55,16 +52,6 @@ internal static class TlsHouses
             ? new ServiceMemory(rest, highest, rounds.Max(round => round.After))
             : null;
         return ServiceMemory.Verdict(seen, service.ExitCode, service.Errors, memory, tally);
-    }
-
-    /// <summary>A certificate for localhost that no authority vouches for, as a PKCS #12 file without a password.</summary>
-    private static string SelfSigned(string path)
-    {
-        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
-        var request = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256);
-        using var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
-        File.WriteAllBytes(path, certificate.Export(X509ContentType.Pfx));
-        return path;
     }
 
     /// <summary>The service's memory, or null once it has ended.</summary>

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using Lumora.Service;
 
@@ -110,6 +111,17 @@ public sealed class ServiceProcess : IDisposable
             handler.SslOptions.RemoteCertificateValidationCallback = (_, presented, _, _) =>
                 presented?.GetCertHashString() == thumbprint.Value;
         return new(handler, Root);
+    }
+
+    /// <summary>Writes a certificate for localhost that no authority vouches for, as a PKCS #12 file without a password.</summary>
+    /// <returns>The file's path, for the service's <c>certificate</c>.</returns>
+    public static string SelfSignedCertificate(string path)
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var request = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256);
+        using var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        File.WriteAllBytes(path, certificate.Export(X509ContentType.Pfx));
+        return path;
     }
 
     public void Dispose()
