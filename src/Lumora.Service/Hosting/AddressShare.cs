@@ -17,7 +17,8 @@ namespace Lumora.Service;
 /// </summary>
 /// <remarks>
 /// A place given up goes on as it closes, outside the house; at most <c>closingAtMost</c> do at once, and while that many
-/// are closing a newcomer is turned away.
+/// are closing a newcomer is turned away. One cut at once, having never begun a request, ends as fast as it is cut, and
+/// is not counted among them: a crowd that overflows the house would otherwise fill the closings with its own.
 /// </remarks>
 internal sealed class AddressShare(int total, int most, int closingAtMost, long bytesEach)
 {
@@ -152,17 +153,24 @@ internal sealed class AddressShare(int total, int most, int closingAtMost, long 
         return null;
     }
 
-    /// <summary>The place changes hands now: the connection that held it no longer counts in the house, but as closing.</summary>
+    /// <summary>
+    /// The place changes hands now: the connection that held it no longer counts in the house, but as closing, unless it is
+    /// cut at once and so ends as soon as the web server lets it go.
+    /// </summary>
     private void GiveUp(Place place)
     {
         place.Node!.List!.Remove(place.Node);
         place.Node = null;
         place.IsGiven = true;
         place.Holder.Held--;
-        place.Holder.Closing++;
-        _closing++;
         // One that has never begun a request has no answer on its way out, and its first is refused at its beginning.
         place.IsCut = !place.IsBusy && !place.HasAnswered;
+        place.IsClosing = !place.IsCut;
+        if (place.IsClosing)
+        {
+            place.Holder.Closing++;
+            _closing++;
+        }
     }
 
     /// <summary>Asks the web server to close the connection once it is between requests, which it may be already.</summary>
@@ -195,17 +203,18 @@ internal sealed class AddressShare(int total, int most, int closingAtMost, long 
         lock (_gate)
         {
             place.IsReleased = true;
-            if (place.IsGiven)
+            if (place.IsClosing)
             {
                 place.Holder.Closing--;
                 _closing--;
             }
-            else
+            else if (!place.IsGiven)
             {
                 place.Node!.List!.Remove(place.Node);
                 place.Holder.Held--;
             }
-            if (place.Holder is { Held: 0, Closing: 0 })
+            // A connection cut at once may end after its address has gone and come back with another holder.
+            if (place.Holder is { Held: 0, Closing: 0 } && _holders.GetValueOrDefault(place.Holder.Address) == place.Holder)
                 _holders.Remove(place.Holder.Address);
         }
         MemoryReturn.Given(bytesEach);
@@ -248,6 +257,9 @@ internal sealed class AddressShare(int total, int most, int closingAtMost, long 
         public bool HasAnswered { get; set; }
 
         public bool IsGiven { get; set; }
+
+        /// <summary>Given up, and counted among the closings until it ends.</summary>
+        public bool IsClosing { get; set; }
 
         public bool IsCut { get; set; }
 
