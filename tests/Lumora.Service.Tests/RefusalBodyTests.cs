@@ -57,6 +57,8 @@ public sealed class RefusalBodyTests : BackendFixture
         connection.Write(Encoding.UTF8.GetBytes(head + new string(' ', 3000)));
         AssertRefusal(connection, 408, "request came too slowly", root.Scheme);
         Assert.InRange(started.Elapsed, Deadlines.ForBody(4000), Deadlines.ForBody(4000) + TimeSpan.FromSeconds(3));
+        // The web server drains the rest of a refused body on its own; its reader is left sound for that.
+        Assert.Equal("", service.Errors);
     }
 
     [Fact]

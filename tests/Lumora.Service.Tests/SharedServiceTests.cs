@@ -237,6 +237,8 @@ public sealed class SharedServiceTests : BackendFixture
             Assert.Throws<IOException>(() => elsewhere.ReadByte());
         }
         held.ForEach(stream => stream.Dispose());
+        // A refusal is the client's answer, not a fault for the operator's log.
+        Assert.Equal("", service.Errors);
     }
 
     private static string HeadOfAnswer(ServiceProcess service, string path)

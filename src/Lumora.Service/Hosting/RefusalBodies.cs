@@ -7,7 +7,8 @@ namespace Lumora.Service;
 
 /// <summary>
 /// Kestrel refuses some requests by itself, before or around the application, with an empty answer; this sends what it
-/// writes through an <see cref="AnswerWatch"/>, which gives those answers the protocol's error body.
+/// writes through an <see cref="AnswerWatch"/>, which gives those answers the protocol's error body. What it reads comes
+/// through an <see cref="EndableInput"/>, which the service ends when it refuses a body.
 /// </summary>
 internal sealed class RefusalBodies(ConnectionDelegate next)
 {
@@ -21,7 +22,9 @@ internal sealed class RefusalBodies(ConnectionDelegate next)
         var pipe = new Pipe(new PipeOptions(
             pool, PipeScheduler.Inline, PipeScheduler.ThreadPool, Most, Most / 2, useSynchronizationContext: false));
         var watching = new AnswerWatch(pipe.Reader, transport.Output).Run();
-        connection.Transport = new Duplex(transport.Input, pipe.Writer);
+        var input = new EndableInput(transport.Input);
+        connection.Features.Set(input);
+        connection.Transport = new Duplex(input, pipe.Writer);
         try
         {
             await next(connection);

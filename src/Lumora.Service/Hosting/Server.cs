@@ -143,8 +143,13 @@ internal static class Server
         builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);
         // A failure to start is said once, in one line, by Main.
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
-        // Under a flood of refused connections the log would otherwise hold up the server that writes it.
-        builder.Services.Configure<ConsoleLoggerOptions>(console => console.QueueFullMode = ConsoleLoggerQueueFullMode.DropWrite);
+        // Under a flood of refused connections the log would otherwise hold up the server that writes it. Its warnings and
+        // errors stand beside the service's own on standard error, where the operator looks for them.
+        builder.Services.Configure<ConsoleLoggerOptions>(console =>
+        {
+            console.QueueFullMode = ConsoleLoggerQueueFullMode.DropWrite;
+            console.LogToStandardErrorThreshold = LogLevel.Warning;
+        });
         // What the server buffers for each connection is bounded, so that the connections that it keeps fit in its memory.
         builder.WebHost.UseSockets(sockets =>
         {
@@ -200,8 +205,9 @@ internal static class Server
         catch (Refusal refusal)
         {
             // A body that was refused, or what is left of it, would come after the answer, where the next request should
-            // begin.
+            // begin; nor is the rest of it waited for once the answer has gone.
             context.Response.Headers.Connection = "close";
+            context.Features.Get<EndableInput>()?.End();
             reply = Reply.Error(refusal);
         }
         catch (Exception failure) when (failure is not OperationCanceledException)
@@ -269,15 +275,28 @@ internal static class Server
     {
         var body = new BudgetBuffer();
         var declared = Math.Clamp(request.ContentLength ?? 0, 0, Request.MaxBodyBytes);
+        var reader = request.BodyReader;
+        // The deadline ends the read in hand rather than cancelling it: a read cancelled by its token leaves the web server's
+        // reader in use, and its drain at the end of the request then writes an error of its own to the log.
         using var deadline = new CancellationTokenSource(Deadlines.ForBody(declared));
+        await using var late = deadline.Token.Register(reader.CancelPendingRead);
         try
         {
             while (true)
             {
-                var read = await request.BodyReader.ReadAsync(deadline.Token);
-                foreach (var segment in read.Buffer)
-                    body.Write(segment.Span);
-                request.BodyReader.AdvanceTo(read.Buffer.End);
+                var read = await reader.ReadAsync();
+                try
+                {
+                    if (read.IsCanceled)
+                        throw Refusal.TooSlow();
+                    foreach (var segment in read.Buffer)
+                        body.Write(segment.Span);
+                }
+                finally
+                {
+                    // Whatever is refused, the read is ended, so that the reader is left sound for the web server.
+                    reader.AdvanceTo(read.Buffer.End);
+                }
                 if (read.IsCompleted)
                     return body;
             }
@@ -288,8 +307,7 @@ internal static class Server
             throw failure switch
             {
                 Refusal refusal => refusal,
-                // By its deadline, or by the web server's least rate.
-                OperationCanceledException when deadline.IsCancellationRequested => Refusal.TooSlow(),
+                // By the web server's least rate.
                 BadHttpRequestException { StatusCode: 408 } => Refusal.TooSlow(),
                 BadHttpRequestException { StatusCode: 413 } => new Refusal(413, "body is too large or incomplete"),
                 // Whatever else the web server reports of the body, its framing is the client's fault.
