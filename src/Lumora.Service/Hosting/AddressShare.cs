@@ -23,8 +23,8 @@ namespace Lumora.Service;
 internal sealed class AddressShare(int total, int most, int closingAtMost, long bytesEach)
 {
     /// <summary>
-    /// How long a place given up between requests may take to close by itself before it is cut: ample for the end of its
-    /// last answer to reach the system, and a head that is only half sent is no request begun.
+    /// How long a place given up may take to close by itself, beyond its last answer's deadline, before it is cut: a head
+    /// that is only half sent is no request begun.
     /// </summary>
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(1);
 
@@ -66,12 +66,31 @@ internal sealed class AddressShare(int total, int most, int closingAtMost, long 
         try
         {
             await next(connection);
+            await Drained(connection, place);
         }
         finally
         {
             Release(place);
         }
     };
+
+    /// <summary>
+    /// Waits until what the web server left to send has gone to the system and the connection has closed, or cuts it at
+    /// its last answer's deadline. Till then it holds its place, or counts among the closings.
+    /// </summary>
+    private static async Task Drained(ConnectionContext connection, Place place)
+    {
+        // Nothing more is written: the system's end of the connection sends what is left and closes.
+        if (connection.Transport is { } transport)
+            await transport.Output.CompleteAsync();
+        if (!place.Closed.CanBeCanceled)
+            return;
+        // The web server's own refusals set no deadline, and what is small goes to the system at once.
+        var due = place.Due() is var left && left > Grace ? left : Grace;
+        await Task.Delay(due, place.Closed).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (!place.Closed.IsCancellationRequested)
+            connection.Abort(new ConnectionAbortedException("Its last answer was not taken within its deadline."));
+    }
 
     /// <summary>
     /// Marks the request of these features in flight. False when its connection has been cut to make room before it began:
@@ -109,7 +128,7 @@ internal sealed class AddressShare(int total, int most, int closingAtMost, long 
                 return;
             }
         }
-        _ = CutAfterGrace(place);
+        _ = CutWhenDue(place, TimeSpan.Zero);
     }
 
     /// <returns>The connection's place, or null when it is to be closed; and a place that was given up for it.</returns>
@@ -183,12 +202,18 @@ internal sealed class AddressShare(int total, int most, int closingAtMost, long 
         }
         place.Connection.Features.Get<IConnectionLifetimeNotificationFeature>()?.RequestClose();
         if (!place.IsBusy)
-            _ = CutAfterGrace(place);
+            _ = CutWhenDue(place, Grace);
     }
 
-    private async Task CutAfterGrace(Place place)
+    /// <summary>
+    /// Cuts a place given up that has not closed by the deadline of its last answer, or after the least wait if that is
+    /// later; never while a request is in flight on it, whose answer has its own deadline and ends here again.
+    /// </summary>
+    private async Task CutWhenDue(Place place, TimeSpan least)
     {
-        await Task.Delay(Grace);
+        await Task.Delay(least);
+        for (var left = place.Due(); left > TimeSpan.Zero; left = place.Due())
+            await Task.Delay(left);
         lock (_gate)
         {
             if (place.IsReleased || place.IsBusy || place.IsCut)
@@ -242,7 +267,13 @@ internal sealed class AddressShare(int total, int most, int closingAtMost, long 
     /// <summary>A connection's place in the house, among its features.</summary>
     internal sealed class Place(ConnectionContext connection, Holder holder)
     {
+        // When the deadline of its last answer passes, on the clock of Environment.TickCount64, in milliseconds.
+        private long _answerDue;
+
         public ConnectionContext Connection { get; } = connection;
+
+        /// <summary>Fires once the system's end of the connection has closed: whatever was to be sent has gone, or never will.</summary>
+        public CancellationToken Closed { get; } = connection.ConnectionClosed;
 
         public Holder Holder { get; } = holder;
 
@@ -264,5 +295,13 @@ internal sealed class AddressShare(int total, int most, int closingAtMost, long 
         public bool IsCut { get; set; }
 
         public bool IsReleased { get; set; }
+
+        /// <summary>An answer begins, which must have gone to the system within this deadline.</summary>
+        public void Answers(TimeSpan deadline) =>
+            Volatile.Write(ref _answerDue, Environment.TickCount64 + (long)deadline.TotalMilliseconds);
+
+        /// <summary>How long until the deadline of its last answer, if it has not passed.</summary>
+        public TimeSpan Due() =>
+            TimeSpan.FromMilliseconds(Math.Max(0, Volatile.Read(ref _answerDue) - Environment.TickCount64));
     }
 }

@@ -181,7 +181,7 @@ internal static class Server
         try
         {
             ClientBudget.Payer = place?.Account;
-            await AnswerInFull(opening, context, loopbackNamesOnly);
+            await AnswerInFull(opening, context, place, loopbackNamesOnly);
         }
         finally
         {
@@ -189,7 +189,8 @@ internal static class Server
         }
     }
 
-    private static async Task AnswerInFull(Task<Backend> opening, HttpContext context, bool loopbackNamesOnly)
+    private static async Task AnswerInFull(
+        Task<Backend> opening, HttpContext context, AddressShare.Place? place, bool loopbackNamesOnly)
     {
         // Each request waits its turn at the back of the thread pool's common queue. The web server goes on to a connection's
         // next request at once when it has been sent already, so a client that sends thousands back to back would otherwise
@@ -216,7 +217,7 @@ internal static class Server
             reply = Reply.Error(Refusal.Failed());
         }
         using (reply)
-            await Send(reply, context);
+            await Send(reply, context, place);
     }
 
     /// <exception cref="Refusal">The body was framed wrongly, came too slowly or found no room.</exception>
@@ -233,8 +234,12 @@ internal static class Server
         return await AnswerInTurn(backend, asked);
     }
 
-    /// <summary>Writes the reply, or closes the connection once the client has taken longer than its deadline to read it.</summary>
-    private static async Task Send(Reply reply, HttpContext context)
+    /// <summary>
+    /// Writes the reply, or closes the connection once the client has taken longer than its deadline to read it. The
+    /// deadline runs on after the web server has the last of it, for as long as the connection's place holds what it has
+    /// not yet sent.
+    /// </summary>
+    private static async Task Send(Reply reply, HttpContext context, AddressShare.Place? place)
     {
         var response = context.Response;
         response.StatusCode = reply.Status;
@@ -243,7 +248,9 @@ internal static class Server
         if (reply.RetrySeconds is { } seconds)
             response.Headers.RetryAfter = seconds.ToString(CultureInfo.InvariantCulture);
 
-        using var deadline = new CancellationTokenSource(Deadlines.ForAnswer(reply.Length));
+        var due = Deadlines.ForAnswer(reply.Length);
+        place?.Answers(due);
+        using var deadline = new CancellationTokenSource(due);
         await using var closing = deadline.Token.Register(context.Abort);
         foreach (var block in reply.Blocks)
         {
