@@ -9,21 +9,29 @@ namespace Lumora.Service;
 /// It counts what is in use for clients, the connections at the most that each may cost and the blocks of the budget, and
 /// the height that this reached. Once a second, while anything is in use or was, it looks: when what is in use has fallen to
 /// half that height, and by enough to matter, it drops what the pools keep, runs one full collection and asks the C library
-/// to hand back what it holds free; if some was still in use then, it does so once more when nothing is. Steady traffic,
-/// however busy, never sets it off.
+/// to hand back what it holds free. The last of a crowd may still be leaving then, and what it held goes back to the pools
+/// after; so each time that what is in use has fallen by enough again since, and has stopped falling, it does so once more,
+/// also while other clients keep their connections. Steady traffic, however busy, never sets it off: it neither halves
+/// what is in use nor keeps lowering it.
 /// </remarks>
 internal static class MemoryReturn
 {
     /// <summary>Enough fallen since the last collection to be worth a full one.</summary>
     private const long EnoughToCollect = 16L * 1024 * 1024;
 
+    /// <summary>Enough more of a crowd gone since the memory was given back, while some was still in use, to do it again.</summary>
+    private const long EnoughToCollectAgain = 4L * 1024 * 1024;
+
     private static readonly TimeSpan Every = TimeSpan.FromSeconds(1);
     private static readonly Timer Looking = new(_ => Look());
     private static readonly Lock Gate = new();
 
     private static long _inUse, _height, _lastSeen;
+
+    // What was in use when the memory was last given back while some still was; -1 when none is owed.
+    private static long _givenAt = -1;
     private static int _looking;
-    private static bool _watching, _owed;
+    private static bool _watching;
 
     /// <summary>This many bytes are now in use for a client.</summary>
     public static void Taken(long bytes)
@@ -63,19 +71,20 @@ internal static class MemoryReturn
     {
         var (inUse, height) = (Interlocked.Read(ref _inUse), Interlocked.Read(ref _height));
         var fallen = height - inUse >= EnoughToCollect && inUse <= height / 2 && inUse <= _lastSeen;
+        // What the rest of the crowd held is given back once that has left too, or as much of it as leaves before a pause.
+        var settled = _givenAt >= 0 && inUse >= _lastSeen && (_givenAt - inUse >= EnoughToCollectAgain || inUse == 0);
         _lastSeen = inUse;
-        if (fallen || (_owed && inUse == 0))
+        if (fallen || settled)
         {
             Interlocked.Exchange(ref _height, inUse);
             GiveBack();
-            // What the last of the crowd still held when this ran is given back once it too has gone.
-            _owed = inUse > 0;
+            _givenAt = inUse > 0 ? inUse : -1;
         }
         // Nothing is in use, as in a game whose backend answers in its own process between its requests: no more looks
         // until something is taken again.
         lock (Gate)
         {
-            if (Interlocked.Read(ref _inUse) > 0 || _owed)
+            if (Interlocked.Read(ref _inUse) > 0 || _givenAt >= 0)
                 return;
             Interlocked.Exchange(ref _height, 0);
             _watching = false;
