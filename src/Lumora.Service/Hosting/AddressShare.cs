@@ -11,14 +11,16 @@ namespace Lumora.Service;
 /// Keeps the connections that the service holds within their number, and shares them out by remote address. One address
 /// may hold at most its share. When the house is full, a newcomer takes the place of the connection idle longest among
 /// those of other addresses that hold at least as many as its own; only when none of them is between requests does it take
-/// one with a request in flight, whose answer is then sent whole before it closes. So a client is shut out only when every
-/// other address holds fewer, and no request that the service has begun is cut to make room. An IPv6 client is counted by
-/// its /64, the least that one is given. Each address also has its account of the <see cref="ClientBudget"/>.
+/// one with a request in flight, whose answer is then sent whole before it closes. So, while the closings have room, a
+/// client is shut out only when every other address holds fewer, and no request that the service has begun is cut to make
+/// room. An IPv6 client is counted by its /64, the least that one is given. Each address also has its account of the
+/// <see cref="ClientBudget"/>.
 /// </summary>
 /// <remarks>
-/// A place given up goes on as it closes, outside the house; at most <c>closingAtMost</c> do at once, and while that many
-/// are closing a newcomer is turned away. One cut at once, having never begun a request, ends as fast as it is cut, and
-/// is not counted among them: a crowd that overflows the house would otherwise fill the closings with its own.
+/// A place given up goes on as it closes, outside the house, until the last of its answer has gone to the system or that
+/// answer's deadline has passed; at most <c>closingAtMost</c> do at once, and while that many are closing every newcomer is
+/// turned away. One cut at once, having never begun a request, ends as fast as it is cut, and is not counted among them:
+/// a crowd that overflows the house would otherwise fill the closings with its own.
 /// </remarks>
 internal sealed class AddressShare(int total, int most, int closingAtMost, long bytesEach)
 {
