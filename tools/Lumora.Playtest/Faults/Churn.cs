@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Net.Sockets;
 using Lumora.Service;
 
 namespace Lumora.Playtest;
@@ -21,12 +19,7 @@ internal static class Churn
     /// <summary>The share of the answers whose time is set against the quiet house's.</summary>
     private const double Timed = 0.99;
 
-    /// <summary>How many seconds of newcomers this process may hold before the service closes them.</summary>
-    private const int SecondsUnclosed = 10;
-
     private static readonly TimeSpan QuietLength = TimeSpan.FromSeconds(10), Length = TimeSpan.FromSeconds(30);
-    /// <summary>How often newcomers come, and how often those closed are looked for.</summary>
-    private static readonly TimeSpan Arriving = TimeSpan.FromMilliseconds(10), Looking = TimeSpan.FromMilliseconds(100);
 
     /// <summary>
     /// Under churn the answers may take twice as long as in the quiet house, or this much longer if that is more. The p99 of
@@ -39,7 +32,7 @@ internal static class Churn
     {
         // The service takes its file limit from this process, and its memory from its heap limit.
         var house = Math.Min(ConnectionLimit.FromFileLimit(), ConnectionLimit.ForMemory(ServiceMemory.HeapLimit));
-        GreedyClients.NeedFiles(house + (SecondsUnclosed * PerSecond));
+        GreedyClients.NeedFiles(house + (IdleCrowd.SecondsUnclosed * PerSecond));
         using var folder = new TempFolder();
         using var service = new ServiceProcess(
             Assets.Folder, folder.PathOf("service.db"), environment: ServiceMemory.UnderHeapLimit);
@@ -50,7 +43,7 @@ internal static class Churn
         using var player = new KeptPlayer(service);
         using var writer = new ScoreWriter(service, id);
 
-        var crowd = new Crowd(new Uri(service.Root));
+        var crowd = new IdleCrowd(new Uri(service.Root));
         var filled = crowd.Come(Filling);
         player.Stretch = Quiet;
         crowd.Watch(QuietLength, perSecond: 0);
@@ -84,60 +77,4 @@ internal static class Churn
     }
 
     private static string Milliseconds(TimeSpan time) => $"{time.TotalMilliseconds:0.0} ms";
-
-    /// <summary>Idle connections from a greedy address each, those that the service closes let go as soon as seen.</summary>
-    private sealed class Crowd(Uri root)
-    {
-        private readonly List<Socket> sockets = [];
-        private int came, closed;
-
-        /// <summary>Opens so many more from the next fresh addresses, and says how many opened.</summary>
-        public int Come(int count)
-        {
-            var first = came + 1;
-            var opened = GreedyClients.Open(root, count, n => GreedyClients.Address(first + n));
-            came += count;
-            sockets.AddRange(opened);
-            return opened.Count;
-        }
-
-        /// <summary>Lets go of those closed as it watches, while so many newcomers a second come, a few at a time.</summary>
-        /// <returns>How many newcomers opened.</returns>
-        public int Watch(TimeSpan length, int perSecond)
-        {
-            var (opened, due, clock, looked) = (0, 0, Stopwatch.StartNew(), TimeSpan.Zero);
-            while (clock.Elapsed < length)
-            {
-                if (clock.Elapsed - looked >= Looking)
-                {
-                    closed += sockets.RemoveAll(Closed);
-                    looked = clock.Elapsed;
-                }
-                var now = (int)(perSecond * Math.Min(clock.Elapsed.TotalSeconds, length.TotalSeconds));
-                opened += Come(now - due);
-                due = now;
-                Thread.Sleep(Arriving);
-            }
-            opened += Come((int)(perSecond * length.TotalSeconds) - due);
-            return opened;
-        }
-
-        /// <summary>Closes those still open.</summary>
-        /// <returns>How many the service closed before.</returns>
-        public int Leave()
-        {
-            closed += sockets.RemoveAll(Closed);
-            sockets.ForEach(socket => socket.Dispose());
-            sockets.Clear();
-            return closed;
-        }
-
-        private static bool Closed(Socket socket)
-        {
-            if (!GreedyClients.IsClosedByPeer(socket))
-                return false;
-            socket.Dispose();
-            return true;
-        }
-    }
 }

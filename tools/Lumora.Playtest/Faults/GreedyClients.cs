@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Security;
 using System.Net.Sockets;
 using System.Security.Authentication;
 using System.Text;
@@ -20,11 +19,6 @@ public static class GreedyClients
 
     /// <summary>The states of a connection in the system's table in which the service still holds its end.</summary>
     private const string Established = "01", CloseWait = "08";
-
-    private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(3);
-
-    /// <summary>For the connection and its TLS handshake, which waits its turn among a crowd's on the service.</summary>
-    private static readonly TimeSpan HandshakeTimeout = TimeSpan.FromSeconds(10);
 
     /// <summary>The greedy address of this number, from 1: 127.0.1.1 to 127.0.1.250, then 127.0.2.1 and on.</summary>
     public static IPAddress Address(int n)
@@ -52,38 +46,26 @@ public static class GreedyClients
     /// <param name="from">The local address of each connection by its number; null leaves it to the system.</param>
     /// <returns>Those that opened and took the request.</returns>
     public static List<Socket> Open(Uri root, int count, Func<int, IPAddress?> from, byte[]? request = null) =>
-        Opening(root, count, from, ConnectTimeout, async (socket, timeout) =>
+        Opening(root, count, from, Link.Within(root), async (_, socket, timeout) =>
         {
             if (request is not null)
                 await socket.SendAsync(request, timeout);
             return socket;
         });
 
-    /// <summary>Opens the connections as <see cref="Open"/> does, and finishes a TLS handshake on each.</summary>
-    /// <returns>Those whose handshake finished in time. They take any certificate: a crowd checks nothing.</returns>
-    public static List<SslStream> OpenTls(Uri root, int count, Func<int, IPAddress?> from) =>
-        Opening(root, count, from, HandshakeTimeout, async (socket, timeout) =>
-        {
-            var tls = new SslStream(new NetworkStream(socket, ownsSocket: true));
-            try
-            {
-                var options = new SslClientAuthenticationOptions
-                {
-                    TargetHost = "localhost",
-                    RemoteCertificateValidationCallback = delegate { return true; },
-                };
-                await tls.AuthenticateAsClientAsync(options, timeout);
-                return tls;
-            }
-            catch
-            {
-                await tls.DisposeAsync();
-                throw;
-            }
-        });
+    /// <summary>Opens the connections as <see cref="Open"/> does, and finishes a TLS handshake on each when the root is https.</summary>
+    /// <returns>Those that opened, and finished their handshakes in time.</returns>
+    public static List<Link> OpenLinks(Uri root, int count, Func<int, IPAddress?> from) =>
+        OpenLinks(root, count, from, (_, link) => link);
+
+    /// <summary>Opens the links as <see cref="OpenLinks(Uri, int, Func{int, IPAddress?})"/> does, and hands each over as it opens.</summary>
+    /// <param name="begin">What to start on the link of this number, which it then owns.</param>
+    /// <returns>What was started on each that opened.</returns>
+    public static List<T> OpenLinks<T>(Uri root, int count, Func<int, IPAddress?> from, Func<int, Link, T> begin) =>
+        Opening(root, count, from, Link.Within(root), async (n, socket, timeout) => begin(n, await Link.Over(socket, root, timeout)));
 
     private static List<T> Opening<T>(
-        Uri root, int count, Func<int, IPAddress?> from, TimeSpan within, Func<Socket, CancellationToken, Task<T>> then)
+        Uri root, int count, Func<int, IPAddress?> from, TimeSpan within, Func<int, Socket, CancellationToken, Task<T>> then)
     {
         var opened = new List<T>();
         var options = new ParallelOptions { MaxDegreeOfParallelism = OpeningAtOnce };
@@ -96,7 +78,7 @@ public static class GreedyClients
                 if (from(n) is { } local)
                     socket.Bind(new IPEndPoint(local, 0));
                 await socket.ConnectAsync(root.Host, root.Port, timeout.Token);
-                var connection = await then(socket, timeout.Token);
+                var connection = await then(n, socket, timeout.Token);
                 lock (opened)
                     opened.Add(connection);
             }
@@ -113,7 +95,13 @@ public static class GreedyClients
     /// Sends the bytes on each socket in the background, a piece at a time, for as long as the service takes them. A send
     /// to a service that has stopped reading waits until the socket is disposed: the client is no less there for it.
     /// </summary>
-    public static BackgroundSends SendInBackground(IEnumerable<Socket> sockets, byte[] bytes) => new(sockets, bytes);
+    public static BackgroundSends SendInBackground(IEnumerable<Socket> sockets, byte[] bytes) =>
+        new(sockets.Select<Socket, Func<ReadOnlyMemory<byte>, ValueTask>>(
+            socket => async piece => await socket.SendAsync(piece, SocketFlags.None)), bytes);
+
+    /// <summary>Sends the bytes on each link as <see cref="SendInBackground(IEnumerable{Socket}, byte[])"/> does.</summary>
+    public static BackgroundSends SendInBackground(IEnumerable<Link> links, byte[] bytes) =>
+        new(links.Select<Link, Func<ReadOnlyMemory<byte>, ValueTask>>(link => piece => link.Stream.WriteAsync(piece)), bytes);
 
     /// <summary>An idle connection that reads as ready with nothing to read has been closed from the other end.</summary>
     public static bool IsClosedByPeer(Socket socket)
@@ -164,31 +152,17 @@ public static class GreedyClients
         await WholeAnswerOn(socket, giveUp) is { } answer ? (answer.Status, answer.Body) : null;
 
     /// <summary>Reads the next answer on a connection as <see cref="AnswerOn"/> does, and what its head says of the close.</summary>
-    public static async Task<ServiceAnswer?> WholeAnswerOn(Socket socket, CancellationToken giveUp)
-    {
-        var read = new MemoryStream();
-        var buffer = new byte[4096];
-        try
-        {
-            while (await socket.ReceiveAsync(buffer, SocketFlags.None, giveUp) is > 0 and var count)
-            {
-                read.Write(buffer, 0, count);
-                if (Whole(read.GetBuffer().AsSpan(0, (int)read.Length)) is { } answer)
-                    return answer;
-            }
-        }
-        catch (SocketException)
-        {
-            // Closed with a reset.
-        }
-        catch (OperationCanceledException)
-        {
-            return null;
-        }
-        return new(0, read.ToArray(), Closes: true);
-    }
+    /// <returns>As there; when the answer was cut, what had come of it, its head and all.</returns>
+    public static Task<ServiceAnswer?> WholeAnswerOn(Socket socket, CancellationToken giveUp) =>
+        WholeAnswer((buffer, token) => socket.ReceiveAsync(buffer, SocketFlags.None, token), giveUp, null);
 
-    private static ServiceAnswer? Whole(ReadOnlySpan<byte> bytes)
+    /// <summary>Reads the next answer on a stream as on a connection.</summary>
+    /// <param name="bytesPerSecond">How fast to take it, as a client on a slow line would; by default as fast as it comes.</param>
+    public static Task<ServiceAnswer?> WholeAnswerOn(Stream stream, CancellationToken giveUp, int? bytesPerSecond = null) =>
+        WholeAnswer(stream.ReadAsync, giveUp, bytesPerSecond);
+
+    /// <summary>The head of an answer, or null while some of it has yet to come.</summary>
+    public static AnswerHead? HeadOf(ReadOnlySpan<byte> bytes)
     {
         var end = bytes.IndexOf("\r\n\r\n"u8);
         if (end < 0)
@@ -202,17 +176,56 @@ public static class GreedyClients
                 .FirstOrDefault();
         var length = int.TryParse(Field("Content-Length"), out var given) ? given : 0;
         var closes = Field("Connection")?.Equals("close", StringComparison.OrdinalIgnoreCase) ?? false;
-        var body = bytes[(end + 4)..];
-        return body.Length >= length ? new(status, body[..length].ToArray(), closes) : null;
+        return new(status, length, closes, end + 4);
     }
+
+    private static async Task<ServiceAnswer?> WholeAnswer(
+        Func<Memory<byte>, CancellationToken, ValueTask<int>> receive, CancellationToken giveUp, int? bytesPerSecond)
+    {
+        // A slow reader takes a tenth of a second's worth at a time.
+        var read = new MemoryStream();
+        var buffer = new byte[bytesPerSecond is { } rate ? Math.Clamp(rate / 10, 1, 4096) : 4096];
+        try
+        {
+            while (await receive(buffer, giveUp) is > 0 and var count)
+            {
+                read.Write(buffer, 0, count);
+                if (Whole(read.GetBuffer().AsSpan(0, (int)read.Length)) is { } answer)
+                    return answer;
+                if (bytesPerSecond is { } pace)
+                    await Task.Delay(TimeSpan.FromSeconds((double)count / pace), giveUp);
+            }
+        }
+        catch (Exception failure) when (failure is SocketException or IOException)
+        {
+            // Closed with a reset.
+        }
+        catch (OperationCanceledException)
+        {
+            return null;
+        }
+        return new(0, read.ToArray(), Closes: true);
+    }
+
+    private static ServiceAnswer? Whole(ReadOnlySpan<byte> bytes) =>
+        HeadOf(bytes) is { } head && bytes.Length - head.BodyAt >= head.Length
+            ? new(head.Status, bytes.Slice(head.BodyAt, head.Length).ToArray(), head.Closes)
+            : null;
 }
+
+/// <summary>The head of an answer as read from the wire.</summary>
+/// <param name="Length">What its Content-Length says, or 0.</param>
+/// <param name="Closes">Whether it says that the service closes the connection after it.</param>
+/// <param name="BodyAt">Where its body begins, after the blank line.</param>
+public sealed record AnswerHead(int Status, int Length, bool Closes, int BodyAt);
 
 /// <summary>An answer as read from the wire.</summary>
 /// <param name="Status">0 when the connection closed before the answer was whole.</param>
+/// <param name="Body">Its body; when it was cut, all that had come, its head and all.</param>
 /// <param name="Closes">Whether the service closes the connection after it, as its head says or as it did.</param>
 public sealed record ServiceAnswer(int Status, byte[] Body, bool Closes);
 
-/// <summary>Sends under way on many sockets, and the bytes that have gone out on them so far.</summary>
+/// <summary>Sends under way on many connections, and the bytes that have gone out on them so far.</summary>
 public sealed class BackgroundSends
 {
     /// <summary>Small enough that the count stays near what went out when a send is cut off.</summary>
@@ -220,26 +233,27 @@ public sealed class BackgroundSends
 
     private long sent;
 
-    internal BackgroundSends(IEnumerable<Socket> sockets, byte[] bytes) =>
-        Done = Task.WhenAll(sockets.Select(socket => Task.Run(() => Send(socket, bytes))));
+    /// <param name="sends">For each connection, what sends a piece on it.</param>
+    internal BackgroundSends(IEnumerable<Func<ReadOnlyMemory<byte>, ValueTask>> sends, byte[] bytes) =>
+        Done = Task.WhenAll(sends.Select(send => Task.Run(() => Send(send, bytes))));
 
-    /// <summary>Ends once every send has finished, or failed as its socket was closed.</summary>
+    /// <summary>Ends once every send has finished, or failed as its connection was closed.</summary>
     public Task Done { get; }
 
     public long Sent => Interlocked.Read(ref sent);
 
-    private async Task Send(Socket socket, byte[] bytes)
+    private async Task Send(Func<ReadOnlyMemory<byte>, ValueTask> send, byte[] bytes)
     {
         try
         {
-            for (var at = 0; at < bytes.Length;)
+            for (var at = 0; at < bytes.Length; at += Piece)
             {
-                var count = await socket.SendAsync(bytes.AsMemory(at, Math.Min(Piece, bytes.Length - at)), SocketFlags.None);
-                Interlocked.Add(ref sent, count);
-                at += count;
+                var piece = bytes.AsMemory(at, Math.Min(Piece, bytes.Length - at));
+                await send(piece);
+                Interlocked.Add(ref sent, piece.Length);
             }
         }
-        catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
+        catch (Exception failure) when (failure is SocketException or IOException or ObjectDisposedException)
         {
             // Closed by the service, or disposed by the trial.
         }

@@ -13,10 +13,12 @@ internal sealed class KeptPlayer : IDisposable
     private readonly CancellationTokenSource stop = new();
     private readonly ConcurrentQueue<(string Path, string What, string Stretch, TimeSpan? Took)> asks = [];
     private readonly Task[] asking;
-    private volatile string stretch = "";
+    private volatile string stretch;
 
-    public KeptPlayer(ServiceProcess service)
+    /// <param name="stretch">The name under which its first answers are timed.</param>
+    public KeptPlayer(ServiceProcess service, string stretch = "")
     {
+        this.stretch = stretch;
         asking = [.. new[] { SteadyPlayer.Clock, SteadyPlayer.Teams }.Select(path => Task.Run(() => KeepAsking(service.Root, path)))];
     }
 
@@ -29,11 +31,12 @@ internal sealed class KeptPlayer : IDisposable
     {
         stop.Cancel();
         Task.WaitAll(asking);
-        return PlayerTally.Of(
-            [.. asks.Where(ask => ask.Path == SteadyPlayer.Clock).Select(ask => ask.What)],
-            [.. asks.Where(ask => ask.Path == SteadyPlayer.Teams).Select(ask => ask.What)],
-            mayMiss);
+        return Tally(_ => true, mayMiss);
     }
+
+    /// <summary>How the asks sent in these stretches fared.</summary>
+    /// <param name="mayMiss">How many asks of each kind may go wrong in them.</param>
+    public PlayerTally TallyOf(int mayMiss, params string[] stretches) => Tally(stretches.Contains, mayMiss);
 
     /// <summary>The time within which this share of the answers to asks of both kinds sent in the stretch came whole.</summary>
     public TimeSpan Percentile(string name, double share)
@@ -48,6 +51,11 @@ internal sealed class KeptPlayer : IDisposable
         Task.WaitAll(asking);
         stop.Dispose();
     }
+
+    private PlayerTally Tally(Func<string, bool> sentIn, int mayMiss) => PlayerTally.Of(
+        [.. asks.Where(ask => ask.Path == SteadyPlayer.Clock && sentIn(ask.Stretch)).Select(ask => ask.What)],
+        [.. asks.Where(ask => ask.Path == SteadyPlayer.Teams && sentIn(ask.Stretch)).Select(ask => ask.What)],
+        mayMiss);
 
     private async Task KeepAsking(string root, string path)
     {

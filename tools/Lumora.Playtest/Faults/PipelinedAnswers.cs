@@ -22,7 +22,7 @@ internal static class PipelinedAnswers
             Assets.Folder, folder.PathOf("service.db"), environment: ServiceMemory.UnderHeapLimit);
         var rest = ServiceMemory.AtRest(service);
         using var player = new SteadyPlayer(service);
-        var (requests, count) = Requests(service);
+        var (requests, count) = Requests(service.Root);
         var sockets = GreedyClients.Open(new Uri(service.Root), Connections, n => GreedyClients.Spread(n, Addresses));
         var sending = GreedyClients.SendInBackground(sockets, requests);
         Thread.Sleep(Hold);
@@ -41,9 +41,9 @@ internal static class PipelinedAnswers
     }
 
     /// <summary>The clock's signed request, repeated until it comes to <see cref="Pipelined"/> bytes.</summary>
-    private static (byte[] Bytes, int Count) Requests(ServiceProcess service)
+    public static (byte[] Bytes, int Count) Requests(string root)
     {
-        var one = GreedyClients.Head(service.Root, "GET", Clock);
+        var one = GreedyClients.Head(root, "GET", Clock);
         var count = (Pipelined + one.Length - 1) / one.Length;
         var bytes = new byte[one.Length * count];
         for (var n = 0; n < count; n++)

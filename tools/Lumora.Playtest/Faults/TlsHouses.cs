@@ -30,7 +30,7 @@ internal static class TlsHouses
         var rounds = new List<(int Handshakes, long After)>();
         while (rounds.Count < Rounds && service.ExitCode is null)
         {
-            var connections = GreedyClients.OpenTls(new Uri(service.Root), Crowd, n => GreedyClients.Address(n + 1));
+            var connections = GreedyClients.OpenLinks(new Uri(service.Root), Crowd, n => GreedyClients.Address(n + 1));
             Thread.Sleep(Idle);
             connections.ForEach(connection => connection.Dispose());
             Thread.Sleep(ServiceMemory.Wait);

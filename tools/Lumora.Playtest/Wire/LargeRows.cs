@@ -115,14 +115,15 @@ public sealed class ServedRows : IDisposable
     }
 
     /// <summary>Writes the rows straight into a database that no service has open yet.</summary>
-    public static void Populate(string database, int rows)
+    /// <param name="team">The team of each; by default <see cref="LargeRows.Team"/>.</param>
+    public static void Populate(string database, int rows, string? team = null)
     {
         var now = BeijingTime.Now(TimeProvider.System);
         using var store = new Store(database, parallelReads: false);
         store.Write(db =>
         {
             for (var row = 0; row < rows; row++)
-                db.Insert(Tables.Players, LargeRows.Id(row), [new Cell(Tables.Team, LargeRows.Team)], now);
+                db.Insert(Tables.Players, LargeRows.Id(row), [new Cell(Tables.Team, team ?? LargeRows.Team)], now);
         });
     }
 }
