@@ -147,12 +147,16 @@ public static class GreedyClients
     /// How many connections from the first of the greedy addresses the service holds open. A client cannot tell, as what it
     /// has not read stays queued in front of the end, so this asks the system for the service's side of each.
     /// </summary>
-    public static int HeldBy(ServiceProcess service, int addresses)
+    public static int HeldBy(ServiceProcess service, int addresses) =>
+        HeldBy(service, Enumerable.Range(1, addresses).Select(Address));
+
+    /// <summary>How many connections from these addresses the service holds open, as the system tells.</summary>
+    public static int HeldBy(ServiceProcess service, IEnumerable<IPAddress> addresses)
     {
         // The service listens on an IPv4 address; the system writes each in hex, its bytes from the last.
         var local = $"0100007F:{new Uri(service.Root).Port:X4}";
-        var greedy = Enumerable.Range(1, addresses)
-            .Select(n => Convert.ToHexString(Address(n).GetAddressBytes().Reverse().ToArray())).ToHashSet();
+        var greedy = addresses.Select(address => Convert.ToHexString(address.GetAddressBytes().Reverse().ToArray()))
+            .ToHashSet();
         return File.ReadLines("/proc/net/tcp").Skip(1)
             .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             .Count(row => row[1] == local && greedy.Contains(row[2].Split(':')[0]) && row[3] is Established or CloseWait);
@@ -188,7 +192,13 @@ public static class GreedyClients
         return new(0, read.ToArray(), Closes: true);
     }
 
-    private static ServiceAnswer? Whole(ReadOnlySpan<byte> bytes)
+    private static ServiceAnswer? Whole(ReadOnlySpan<byte> bytes) =>
+        HeadOf(bytes) is { } head && bytes.Length - head.BodyAt >= head.Length
+            ? new(head.Status, bytes.Slice(head.BodyAt, head.Length).ToArray(), head.Closes)
+            : null;
+
+    /// <summary>The head of an answer that begins these bytes, or null while its end has yet to come.</summary>
+    public static AnswerHead? HeadOf(ReadOnlySpan<byte> bytes)
     {
         var end = bytes.IndexOf("\r\n\r\n"u8);
         if (end < 0)
@@ -202,10 +212,14 @@ public static class GreedyClients
                 .FirstOrDefault();
         var length = int.TryParse(Field("Content-Length"), out var given) ? given : 0;
         var closes = Field("Connection")?.Equals("close", StringComparison.OrdinalIgnoreCase) ?? false;
-        var body = bytes[(end + 4)..];
-        return body.Length >= length ? new(status, body[..length].ToArray(), closes) : null;
+        return new(status, length, closes, end + 4);
     }
 }
+
+/// <summary>The head of an answer as read from the wire.</summary>
+/// <param name="Length">What its Content-Length says, 0 when it has none.</param>
+/// <param name="BodyAt">Where its body begins, after the blank line.</param>
+public sealed record AnswerHead(int Status, int Length, bool Closes, int BodyAt);
 
 /// <summary>An answer as read from the wire.</summary>
 /// <param name="Status">0 when the connection closed before the answer was whole.</param>
