@@ -24,6 +24,7 @@ public static class FaultsCommand
             ("full-house", FullHouse.Run),
             ("churn", Churn.Run),
             ("tls-houses", TlsHouses.Run),
+            ("slow-link", SlowLink.Run),
         ];
         var chosen = Array.FindAll(trials, trial => trial.Name == (options.Text("--only") ?? trial.Name));
         if (chosen.Length == 0)
