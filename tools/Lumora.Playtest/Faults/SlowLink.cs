@@ -120,8 +120,8 @@ internal static class SlowLink
 
         var (steadyName, slowName) = ($"the reader at {Steady / 1000} KB/s", $"the one at {TooSlow / 1000} KB/s");
         var seen = $"{filled} of {House - Readers} slow bodies filled the house of {House} beside two readers, {share} to "
-            + $"an address; {closing} newcomers took the places in flight longest {given.TotalSeconds:0.0} s in, and one more "
-            + $"{Apart.TotalSeconds:0.0} s after them was {(probe == SteadyPlayer.Cut ? "turned away" : probe)}; "
+            + $"an address; {closing} newcomers took both readers' places and a slow body's {given.TotalSeconds:0.0} s in, "
+            + $"and one more {Apart.TotalSeconds:0.0} s after them was {(probe == SteadyPlayer.Cut ? "turned away" : probe)}; "
             + $"{steadyName}: {steadyRead}, let go by the service {Seconds(steadyGone, bound)}; {slowName}: {slowRead}, "
             + $"let go {Seconds(slowGone, bound)} (deadline {deadline.TotalSeconds:0} s); "
             + $"{ServiceMemory.Describe(memory, rest)}; then a player: {tally}";
