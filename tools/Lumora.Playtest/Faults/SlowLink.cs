@@ -133,6 +133,7 @@ internal static class SlowLink
             tally,
             probe == PlayerTally.Answered ? "a newcomer came in while the places given up were closing" : null,
             steadyRead.IsWhole ? null : $"{steadyName} did not get its answer whole",
+            steadyGone is null ? $"the service held {steadyName} {Slack.TotalSeconds:0} s past its deadline" : null,
             slowGone is null ? $"the service held {slowName} {Slack.TotalSeconds:0} s past its deadline" : null,
             slowGone < deadline - Early ? $"the service let {slowName} go before its deadline" : null);
     }
