@@ -23,6 +23,7 @@ try
         ["monkey", ..] => MonkeyCommand.Run(options),
         ["faults", ..] => FaultsCommand.Run(options),
         [BusyPlayer.Command, ..] => Succeed(() => BusyPlayer.Play(options)),
+        [SlowLink.Command] => Succeed(() => Console.WriteLine(SlowLink.Inside())),
         ["bench", ..] => BenchCommand.Run(options),
         ["journey", ..] => JourneyCommand.Run(options),
         ["window"] => Succeed(WindowCheck.Run),

@@ -25,6 +25,7 @@ public static class FaultsCommand
             ("churn", Churn.Run),
             ("tls-houses", TlsHouses.Run),
             ("busy-churn", BusyChurn.Run),
+            ("slow-link", SlowLink.Run),
         ];
         var chosen = Array.FindAll(trials, trial => trial.Name == (options.Text("--only") ?? trial.Name));
         if (chosen.Length == 0)

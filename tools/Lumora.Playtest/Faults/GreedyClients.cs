@@ -135,12 +135,16 @@ public static class GreedyClients
     /// How many connections from the first of the greedy addresses the service holds open. A client cannot tell, as what it
     /// has not read stays queued in front of the end, so this asks the system for the service's side of each.
     /// </summary>
-    public static int HeldBy(ServiceProcess service, int addresses)
+    public static int HeldBy(ServiceProcess service, int addresses) =>
+        HeldBy(service, Enumerable.Range(1, addresses).Select(Address));
+
+    /// <summary>How many connections from these addresses the service holds open, as the system tells.</summary>
+    public static int HeldBy(ServiceProcess service, IEnumerable<IPAddress> addresses)
     {
         // The service listens on an IPv4 address; the system writes each in hex, its bytes from the last.
         var local = $"0100007F:{new Uri(service.Root).Port:X4}";
-        var greedy = Enumerable.Range(1, addresses)
-            .Select(n => Convert.ToHexString(Address(n).GetAddressBytes().Reverse().ToArray())).ToHashSet();
+        var greedy = addresses.Select(address => Convert.ToHexString(address.GetAddressBytes().Reverse().ToArray()))
+            .ToHashSet();
         return File.ReadLines("/proc/net/tcp").Skip(1)
             .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             .Count(row => row[1] == local && greedy.Contains(row[2].Split(':')[0]) && row[3] is Established or CloseWait);
