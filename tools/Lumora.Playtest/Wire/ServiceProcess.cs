@@ -20,8 +20,8 @@ public sealed class ServiceProcess : IDisposable
     private readonly Lazy<string>? thumbprint;
     private readonly string? errorLog;
 
-    // The web server logs to standard output, after the lines that say where the service listens; the backend's own
-    // failures go to standard error.
+    // Both streams are read for them: the web server writes its entries to either, as it is set, and the backend its
+    // failures to standard error.
     private readonly ClientFaultLog output = new(), error = new();
 
     /// <param name="urls">The addresses to listen on, split by ";"; each is answered at one of <see cref="Roots"/>.</param>
