@@ -42,6 +42,7 @@ public sealed class RefusalBodyTests : BackendFixture
         }
         // They are the clients' faults, not the service's: none is worth a line of its log.
         Assert.Equal("", service.Errors);
+        Assert.Equal(ClientFaults.None, service.ClientFaults);
     }
 
     /// <summary>The web server's least rate lets a body that comes at once and then stops hold its connection for many minutes.</summary>
@@ -149,6 +150,8 @@ public sealed class RefusalBodyTests : BackendFixture
         public IEnumerable<Uri> Roots => _service.Roots.Select(root => new Uri(root));
 
         public string Errors => _service.Errors;
+
+        public ClientFaults ClientFaults => _service.ClientFaults;
 
         public void Dispose() => _service.Dispose();
     }

@@ -67,6 +67,7 @@ internal static class Churn
             seen,
             service.ExitCode,
             service.Errors,
+            service.ClientFaults,
             memory,
             tally,
             writes.Failed > MayFail ? $"{writes.Failed} PUTs got no whole answer" : null,

@@ -31,7 +31,9 @@ internal static class ConnectionFlood
         var held = $"{flood}; after {Hold.TotalSeconds:0} s it held {files} files and had closed {closed} of them";
         var answered = FirstAnswer(service)
             ?? throw new PlaytestException($"{held}, and did not answer within {Recovery.TotalSeconds:0} s of their closing.");
-        return $"{held}, and answered {answered:0} ms after they closed";
+        var seen = $"{held}, and answered {answered:0} ms after they closed";
+        service.ClientFaults.Check(seen);
+        return seen;
     }
 
     /// <summary>Milliseconds from the flood's end to the first answer of 200 to a signed request, or null.</summary>

@@ -55,7 +55,7 @@ internal static class FullHouse
             + $"for {Length.TotalSeconds:0} s, each opening another whenever the service closed one of its own: "
             + $"it held {heldBy} of them {Settling.TotalSeconds:0} s in and closed {closed}, and {open} were open at the end; "
             + $"{ServiceMemory.Describe(memory, rest)}; player: {tally}";
-        return ServiceMemory.Verdict(seen, service.ExitCode, service.Errors, memory, tally);
+        return ServiceMemory.Verdict(seen, service.ExitCode, service.Errors, service.ClientFaults, memory, tally);
     }
 
     private static bool Closed(Socket socket)

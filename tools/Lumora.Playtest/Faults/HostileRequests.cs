@@ -49,7 +49,9 @@ internal static class HostileRequests
         }
         client.Get("UserRankData", bystander);
         var tally = statuses.Select(pair => $"{pair.Value} x {(pair.Key == NoAnswer ? "hung up" : pair.Key)}");
-        return $"{count} requests, no server failure and no forbidden change: {string.Join(", ", tally)}";
+        var seen = $"{count} requests, no server failure and no forbidden change: {string.Join(", ", tally)}";
+        service.ClientFaults.Check(seen);
+        return seen;
     }
 
     private static PlaytestException Failure(string what, byte[] request) =>

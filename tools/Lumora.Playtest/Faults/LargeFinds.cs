@@ -36,6 +36,7 @@ internal static class LargeFinds
 
         var peak = service.Memory.Peak;
         var settled = served.Settled();
+        var logged = service.ClientFaults;
         var slowest = writes.Max(write => write.Milliseconds);
         var failed = writes.Where(write => write.Status != 200).Select(write => write.Status == 0 ? "cut" : $"{write.Status}");
         var seen = $"{finds.Count} finds of {LargeRows.Rows:N0} large rows, {LargeRows.InParallel} at once: "
@@ -48,9 +49,10 @@ internal static class LargeFinds
             settled - rest > LargeRows.SettledAboveRest ? $"it kept more than {MiB(LargeRows.SettledAboveRest)} MiB" : null,
             failed.Any() ? $"writes failed ({string.Join(", ", failed.Distinct())})" : null,
             slowest >= LongestWrite ? $"a write waited {LongestWrite} ms or more" : null,
+            logged.Fault,
         ];
         if (faults.Any(fault => fault is not null))
-            throw new PlaytestException($"{string.Join("; ", faults.OfType<string>())}. {seen}");
+            throw new PlaytestException($"{string.Join("; ", faults.OfType<string>())}. {seen}{logged.Shown}");
         return seen;
     }
 

@@ -34,6 +34,7 @@ internal static class OneAddress
             throw new PlaytestException($"The service ended with {code}. {seen}. {service.Errors}");
         if (!tally.IsServed)
             throw new PlaytestException($"The player went unserved. {seen}");
+        service.ClientFaults.Check(seen);
         return seen;
     }
 }

@@ -37,7 +37,7 @@ internal static class PipelinedAnswers
             + $"{(long)requests.Length * sockets.Count / 1e6:0} MB went out, and after {Hold.TotalSeconds:0} s the service "
             + $"held {held} of them; "
             + $"{ServiceMemory.Describe(memory, rest)}; player: {tally}";
-        return ServiceMemory.Verdict(seen, service.ExitCode, service.Errors, memory, tally);
+        return ServiceMemory.Verdict(seen, service.ExitCode, service.Errors, service.ClientFaults, memory, tally);
     }
 
     /// <summary>The clock's signed request, repeated until it comes to <see cref="Pipelined"/> bytes.</summary>

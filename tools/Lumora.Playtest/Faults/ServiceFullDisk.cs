@@ -61,8 +61,10 @@ internal static class ServiceFullDisk
             if (Write(client, n, players[n % players.Length]) is not (200, _) and var answer)
                 throw Failure($"With room again, a write was answered {Quote(answer)}.");
         }
-        return $"{stored} writes filled the disk; then {Tries} were refused with 503 and reads answered; "
+        var seen = $"{stored} writes filled the disk; then {Tries} were refused with 503 and reads answered; "
             + $"with room again {Tries} writes were stored";
+        service.ClientFaults.Check(seen);
+        return seen;
     }
 
     /// <summary>Adds a player, or changes one, with a team text large enough that the log must grow to hold it.</summary>

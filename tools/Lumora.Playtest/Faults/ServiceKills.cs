@@ -14,8 +14,9 @@ public static class ServiceKills
         using var folder = new TempFolder();
         var database = folder.PathOf("service.db");
         var scores = new ConcurrentDictionary<string, int>();
+        var logged = ClientFaults.None;
         for (var kill = 0; kill < kills; kill++)
-            KillUnderLoad(database, scores);
+            logged = logged.And(KillUnderLoad(database, scores));
 
         using var service = new ServiceProcess(Assets.Folder, database);
         using var client = service.Connect();
@@ -27,14 +28,19 @@ public static class ServiceKills
             if (stored < score || (string?)row["battleGroup"] != (stored == 0 ? null : TeamOf(stored)))
                 throw new PlaytestException($"A score of {score} was acknowledged, but the service has {row}.");
         }
-        return $"{kills} kills under {Writers} writers: all {scores.Count + scores.Values.Sum()} acknowledged writes are there";
+        var writes = scores.Count + scores.Values.Sum();
+        var seen = $"{kills} kills under {Writers} writers: all {writes} acknowledged writes are there";
+        logged.And(service.ClientFaults).Check(seen);
+        return seen;
     }
 
     private static string TeamOf(int score) => $"[{score}]";
 
-    private static void KillUnderLoad(string database, ConcurrentDictionary<string, int> scores)
+    /// <returns>What the service had logged of its clients' requests before it was killed.</returns>
+    private static ClientFaults KillUnderLoad(string database, ConcurrentDictionary<string, int> scores)
     {
         Task[] writers;
+        ClientFaults logged;
         using (var service = new ServiceProcess(Assets.Folder, database))
         {
             var enough = scores.Count + Random.Shared.Next(50, 300);
@@ -42,8 +48,10 @@ public static class ServiceKills
                 .Select(client => Task.Factory.StartNew(() => WriteUntilDead(client, scores), TaskCreationOptions.LongRunning))];
             if (!SpinWait.SpinUntil(() => scores.Count >= enough, TimeSpan.FromMinutes(1)))
                 throw new PlaytestException("The service took no writes.");
+            logged = service.ClientFaults;
         }
         Task.WhenAll(writers).GetAwaiter().GetResult();
+        return logged;
     }
 
     private static void WriteUntilDead(WireClient client, ConcurrentDictionary<string, int> scores)

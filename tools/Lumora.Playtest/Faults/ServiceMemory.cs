@@ -60,17 +60,23 @@ internal sealed record ServiceMemory(long Rest, long Peak, long After)
     public static string Describe(ServiceMemory? memory, long rest) => memory?.ToString() ?? $"memory {MiB(rest)} MiB at rest";
 
     /// <summary>
-    /// Returns what was seen, or throws when the service ended, or with the faults found: those given, then the memory's
-    /// and the player's.
+    /// Returns what was seen, or throws when the service ended, or with the faults found: those given, then the memory's,
+    /// the player's and the log's, with the log's first entry last.
     /// </summary>
     public static string Verdict(
-        string seen, int? exitCode, string errors, ServiceMemory? memory, PlayerTally tally, params string?[] faults)
+        string seen,
+        int? exitCode,
+        string errors,
+        ClientFaults logged,
+        ServiceMemory? memory,
+        PlayerTally tally,
+        params string?[] faults)
     {
         if (exitCode is not null || memory is null)
             throw new PlaytestException($"The service ended with {exitCode}. {seen}. {errors}");
-        string?[] all = [.. faults, memory.Fault, tally.IsServed ? null : "the player went unserved"];
+        string?[] all = [.. faults, memory.Fault, tally.IsServed ? null : "the player went unserved", logged.Fault];
         if (all.Any(fault => fault is not null))
-            throw new PlaytestException($"{string.Join("; ", all.OfType<string>())}. {seen}");
+            throw new PlaytestException($"{string.Join("; ", all.OfType<string>())}. {seen}{logged.Shown}");
         return seen;
     }
 

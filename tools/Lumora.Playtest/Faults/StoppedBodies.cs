@@ -61,6 +61,7 @@ internal sealed record StoppedBodies(int Addresses, int Each, int Sent, bool Hea
             seen,
             flood.ExitCode,
             flood.Errors,
+            flood.Logged,
             flood.Memory,
             flood.Tally,
             outcomes.Any(outcome => outcome.What == Held) ? $"some were held past {flood.Deadline.TotalSeconds:0} s" : null,
@@ -101,7 +102,7 @@ internal sealed record StoppedBodies(int Addresses, int Each, int Sent, bool Hea
         var memory = ServiceMemory.WhenGone(service, rest);
         var tally = player.Stop();
         return new(outcomes, held, deadline, (long)bytes.Length * sockets.Count, sentBytes, rest, memory, tally,
-            service.ExitCode, service.Errors);
+            service.ExitCode, service.Errors, service.ClientFaults);
     }
 
     /// <summary>
@@ -131,6 +132,7 @@ internal sealed record StoppedBodies(int Addresses, int Each, int Sent, bool Hea
 /// <param name="Bytes">The bytes that the clients were to send in all.</param>
 /// <param name="SentBytes">The bytes of them that went out before the last was let go.</param>
 /// <param name="Memory">Null when the service had ended.</param>
+/// <param name="Logged">The entries of the service's log that their requests caused.</param>
 internal sealed record StoppedFlood(
     (string What, TimeSpan After)[] Outcomes,
     int Held,
@@ -141,4 +143,5 @@ internal sealed record StoppedFlood(
     ServiceMemory? Memory,
     PlayerTally Tally,
     int? ExitCode,
-    string Errors);
+    string Errors,
+    ClientFaults Logged);

@@ -51,7 +51,7 @@ internal static class TlsHouses
         var memory = peak is { } highest && rounds.Count == Rounds
             ? new ServiceMemory(rest, highest, rounds.Max(round => round.After))
             : null;
-        return ServiceMemory.Verdict(seen, service.ExitCode, service.Errors, memory, tally);
+        return ServiceMemory.Verdict(seen, service.ExitCode, service.Errors, service.ClientFaults, memory, tally);
     }
 
     /// <summary>The service's memory, or null once it has ended.</summary>

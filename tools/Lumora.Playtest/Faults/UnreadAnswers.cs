@@ -58,6 +58,7 @@ internal sealed class UnreadAnswers : IDisposable
 
         var peak = service.Memory.Peak;
         var settled = flood.served.Settled();
+        var logged = service.ClientFaults;
         var seen = $"{asked}; memory {MiB(rest)} MiB at rest, {MiB(peak)} at the peak (budget {MiB(Budget)} above rest), "
             + $"{MiB(settled)} settled; "
             + (closed is { } at ? $"the last was closed {at.TotalSeconds:0.0} s after the sending" : $"{held} still held")
@@ -68,9 +69,10 @@ internal sealed class UnreadAnswers : IDisposable
             closed is null ? $"it held {held} of them past {deadline.TotalSeconds:0} s" : null,
             settled - rest > LargeRows.SettledAboveRest ? $"it kept more than {MiB(LargeRows.SettledAboveRest)} MiB" : null,
             tally.IsServed ? null : "the player went unserved",
+            logged.Fault,
         ];
         if (faults.Any(fault => fault is not null))
-            throw new PlaytestException($"{string.Join("; ", faults.OfType<string>())}. {seen}");
+            throw new PlaytestException($"{string.Join("; ", faults.OfType<string>())}. {seen}{logged.Shown}");
         return seen;
     }
 

@@ -11,12 +11,18 @@ public sealed class ServiceProcess : IDisposable
 {
     private const int LinesKept = 20;
     private const string ErrorLogVariable = "LUMORA_ERROR_LOG";
+    private const string ListeningOn = "Listening on ";
 
     private readonly Process process;
     private readonly List<string> roots = [];
     private readonly int addresses;
     private readonly ConcurrentQueue<string> errors = [];
     private readonly Lazy<string>? thumbprint;
+    private readonly string? errorLog;
+
+    // Both streams are read for them: the web server writes its entries to either, as it is set, and the backend its
+    // failures to standard error.
+    private readonly ClientFaultLog output = new(), error = new();
 
     /// <param name="urls">The addresses to listen on, split by ";"; each is answered at one of <see cref="Roots"/>.</param>
     /// <param name="fileLimit">The most files, sockets among them, that the service may hold open.</param>
@@ -48,6 +54,7 @@ public sealed class ServiceProcess : IDisposable
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
             start.Environment[name] = value;
         process = Process.Start(start)!;
+        this.errorLog = errorLog;
         if (certificate is not null)
             thumbprint = new(() => ThumbprintOf(certificate));
 
@@ -56,12 +63,18 @@ public sealed class ServiceProcess : IDisposable
         var listening = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         process.OutputDataReceived += (_, line) =>
         {
-            if (line.Data is not null && roots.Count < addresses)
+            if (line.Data?.StartsWith(ListeningOn, StringComparison.Ordinal) == true && roots.Count < addresses)
                 roots.Add(line.Data.Split(' ')[^1]);
+            else
+                output.Read(line.Data);
             if (line.Data is null || roots.Count == addresses)
                 listening.TrySetResult();
         };
-        process.ErrorDataReceived += (_, line) => Keep(line.Data);
+        process.ErrorDataReceived += (_, line) =>
+        {
+            Keep(line.Data);
+            error.Read(line.Data);
+        };
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         listening.Task.GetAwaiter().GetResult();
@@ -81,6 +94,12 @@ public sealed class ServiceProcess : IDisposable
 
     /// <summary>The last lines that the service wrote to its standard error, when that is not a file.</summary>
     public string Errors => string.Join('\n', errors);
+
+    /// <summary>
+    /// The entries of its log so far that a client's request may have caused: the web server's warnings and failures, and
+    /// the backend's own failures. A log that strangers can fill hides what its operator must see.
+    /// </summary>
+    public ClientFaults ClientFaults => output.Faults.And(errorLog is null ? error.Faults : ClientFaultLog.OfFile(errorLog));
 
     public string Root => Roots[0];
 
