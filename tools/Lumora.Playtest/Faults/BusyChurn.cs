@@ -108,6 +108,7 @@ internal static class BusyChurn
         string?[] faults =
         [
             service.ExitCode is { } code ? $"over {scheme} the service ended with {code}: {service.Errors}" : null,
+            service.ClientFaults is { Fault: { } logged } entries ? $"over {scheme} {logged}{entries.Shown}" : null,
             .. rounds.Select((round, n) => round.Memory?.Fault is { } fault ? $"over {scheme} after round {n + 1} {fault}" : null),
             cut > 0 ? $"over {scheme} {cut} answers to fair readers were cut after their 200 head" : null,
             writes.AppliedUnanswered > 0 ? $"over {scheme} {writes.AppliedUnanswered} PUTs were applied without an answer" : null,

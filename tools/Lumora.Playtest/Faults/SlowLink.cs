@@ -129,6 +129,7 @@ internal static class SlowLink
             seen,
             service.ExitCode,
             service.Errors,
+            service.ClientFaults,
             memory,
             tally,
             probe == PlayerTally.Answered ? "a newcomer came in while the places given up were closing" : null,
