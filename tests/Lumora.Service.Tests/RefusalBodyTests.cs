@@ -23,6 +23,7 @@ public sealed class RefusalBodyTests : BackendFixture
         ("GET /1/timestamp HTTP/1.1\nHost: localhost\n\n", 400, "invalid request"),
         // So may a length with a sign; it is refused before its signature is looked at.
         ($"POST /1/classes/UBU HTTP/1.1\r\n{Host}Content-Length: +2\r\n\r\n{{}}", 400, "invalid request"),
+        ($"POST /1/classes/UBU HTTP/1.1\r\n{Host}Content-Length: {new string('9', 25)}\r\n\r\n", 400, "invalid request"),
         ($"POST /1/classes/UBU HTTP/1.1\r\n{Host}Transfer-Encoding: chunked\r\n\r\nfffffffffffffffff\r\n", 400,
             "invalid body framing"),
     ];

@@ -18,11 +18,19 @@ internal sealed class DigitsOnly : Encoding
 
     public override int GetCharCount(byte[] bytes, int index, int count) => count;
 
-    public override int GetChars(byte[] bytes, int byteIndex, int byteCount, char[] chars, int charIndex)
+    public override int GetChars(byte[] bytes, int byteIndex, int byteCount, char[] chars, int charIndex) =>
+        GetChars(bytes.AsSpan(byteIndex, byteCount), chars.AsSpan(charIndex));
+
+    /// <summary>
+    /// Gives no more than there is room for. The web server reads a length into room for one digit more than the longest
+    /// number, and refuses one that fills it; a longer one would otherwise end the connection with no answer.
+    /// </summary>
+    public override int GetChars(ReadOnlySpan<byte> bytes, Span<char> chars)
     {
-        for (var i = 0; i < byteCount; i++)
-            chars[charIndex + i] = bytes[byteIndex + i] is var b && char.IsAsciiDigit((char)b) ? (char)b : NoDigit;
-        return byteCount;
+        var count = Math.Min(bytes.Length, chars.Length);
+        for (var i = 0; i < count; i++)
+            chars[i] = char.IsAsciiDigit((char)bytes[i]) ? (char)bytes[i] : NoDigit;
+        return count;
     }
 
     public override int GetByteCount(char[] chars, int index, int count) => count;
