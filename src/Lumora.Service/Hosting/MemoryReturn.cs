@@ -95,7 +95,7 @@ internal static class MemoryReturn
     private static void GiveBack()
     {
         ClientBudget.DropIdle();
-        PinnedBlocks.DropKept();
+        SocketBlocks.DropKept();
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         // The handles of TLS that nothing disposed free their memory in the C library as they are finalized.
         GC.WaitForPendingFinalizers();

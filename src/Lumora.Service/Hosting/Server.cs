@@ -34,6 +34,8 @@ internal static class Server
     {
         // A line that ends in a bare line feed may be read otherwise by a proxy in front, which could then smuggle a request.
         AppContext.SetSwitch("Microsoft.AspNetCore.Server.Kestrel.DisableHttp1LineFeedTerminators", true);
+        BoundSharedArrays();
+        NativeHeap.Prepare();
         Backend backend;
         WebApplication app;
         try
@@ -51,6 +53,18 @@ internal static class Server
         await using (app)
             await app.WaitForShutdownAsync();
         return 0;
+    }
+
+    /// <summary>
+    /// TLS takes its buffers from the runtime's shared pool of arrays, which keeps up to 32 of each size for each processor
+    /// and lets them go only a minute after their last use: after a crowd of TLS clients, tens of MiB. The pool reads its
+    /// bound once, as it is first used, and only from the environment; an operator's own setting is left as it is.
+    /// </summary>
+    private static void BoundSharedArrays()
+    {
+        const string Variable = "DOTNET_SYSTEM_BUFFERS_SHAREDARRAYPOOL_MAXARRAYSPERPARTITION", EachSize = "4";
+        if (Environment.GetEnvironmentVariable(Variable) is null)
+            Environment.SetEnvironmentVariable(Variable, EachSize);
     }
 
     /// <summary>
@@ -169,7 +183,7 @@ internal static class Server
                 kestrel.ConfigureHttpsDefaults(https => https.ServerCertificate = certificate);
         });
         builder.WebHost.ConfigureKestrel(kestrel => Endpoints.Listen(kestrel, options.Urls, share));
-        builder.Services.AddSingleton<IMemoryPoolFactory<byte>, PinnedBlockPools>();
+        builder.Services.AddSingleton<IMemoryPoolFactory<byte>, SocketBlockPools>();
         return builder.Build();
     }
 

@@ -1,6 +1,5 @@
 using System.Buffers;
 using System.Collections.Concurrent;
-using System.Runtime.InteropServices;
 using Microsoft.AspNetCore.Connections;
 
 namespace Lumora.Service;
@@ -8,18 +7,19 @@ namespace Lumora.Service;
 /// <summary>
 /// The buffers of the web server's connections. They are kept for the next while clients come and go, and dropped all at
 /// once when a crowd has gone (<see cref="MemoryReturn"/>): the web server's own pool would let them go only in small
-/// parts, many seconds later, and a region of the pinned heap goes back to the system only when nothing is left in it.
+/// parts, many seconds later.
 /// </summary>
-internal sealed class PinnedBlockPools : IMemoryPoolFactory<byte>
+internal sealed class SocketBlockPools : IMemoryPoolFactory<byte>
 {
-    public MemoryPool<byte> Create(MemoryPoolOptions? options = null) => new PinnedBlocks();
+    public MemoryPool<byte> Create(MemoryPoolOptions? options = null) => new SocketBlocks();
 }
 
 /// <summary>
-/// Blocks on the heap of pinned objects, as the web server's sockets want them, so that they neither move nor keep
-/// other objects from moving while the system reads into them.
+/// Blocks on the ordinary heap. The sockets pin a block only while the system reads into it or sends from it, so a
+/// collection can move the rest together; blocks pinned for good would each keep the region of the pinned heap that they
+/// stand in, and the few that the clients who stay hold after a crowd would keep most of what the crowd took.
 /// </summary>
-internal sealed class PinnedBlocks : MemoryPool<byte>
+internal sealed class SocketBlocks : MemoryPool<byte>
 {
     private const int BlockBytes = 4096;
 
@@ -30,7 +30,7 @@ internal sealed class PinnedBlocks : MemoryPool<byte>
     public override IMemoryOwner<byte> Rent(int minBufferSize = -1)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(minBufferSize, BlockBytes);
-        return new Block(Kept.TryPop(out var kept) ? kept : GC.AllocateUninitializedArray<byte>(BlockBytes, pinned: true));
+        return new Block(Kept.TryPop(out var kept) ? kept : GC.AllocateUninitializedArray<byte>(BlockBytes));
     }
 
     public static void DropKept() => Kept.Clear();
@@ -45,7 +45,7 @@ internal sealed class PinnedBlocks : MemoryPool<byte>
     {
         private byte[]? _array = array;
 
-        public Memory<byte> Memory { get; } = MemoryMarshal.CreateFromPinnedArray(array, 0, array.Length);
+        public Memory<byte> Memory { get; } = array;
 
         public void Dispose()
         {
