@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Net;
-using System.Net.Security;
 using System.Net.Sockets;
 using System.Security.Authentication;
 using Lumora.Service;
@@ -95,8 +94,8 @@ internal static class SlowLink
         var (root, bound) = (new Uri(service.Root), deadline + Slack);
 
         var clock = Stopwatch.StartNew();
-        var steady = new PacedReader(root, tls, GreedyClients.Address(1), Steady, bound);
-        var slow = new PacedReader(root, tls, GreedyClients.Address(2), TooSlow, bound + Slack);
+        var steady = new PacedReader(root, GreedyClients.Address(1), Steady, bound);
+        var slow = new PacedReader(root, GreedyClients.Address(2), TooSlow, bound + Slack);
         SleepUntil(clock, FillingAt);
         using var bodies = new SlowBodies(root, tls, Readers + 1);
         var filled = bodies.Fill(House - Readers, share);
@@ -220,13 +219,13 @@ internal static class SlowLink
         private volatile bool hurried;
 
         /// <param name="patience">How long after the sending it gives up reading.</param>
-        public PacedReader(Uri root, bool tls, IPAddress from, int bytesPerSecond, TimeSpan patience)
+        public PacedReader(Uri root, IPAddress from, int bytesPerSecond, TimeSpan patience)
         {
             From = from;
             stop.CancelAfter(patience);
             try
             {
-                var link = Connect(root, tls, from).GetAwaiter().GetResult();
+                var link = Connect(root, from).GetAwaiter().GetResult();
                 link.Write(GreedyClients.Head(root.ToString(), "GET", Find));
                 sent = Stopwatch.GetTimestamp();
                 reading = Task.Run(() => Read(link, bytesPerSecond));
@@ -253,7 +252,7 @@ internal static class SlowLink
         /// <summary>Waits until the answer has ended or the reader's patience with it, and says what it got.</summary>
         public Reading Stop() => reading.GetAwaiter().GetResult();
 
-        private static async Task<Stream> Connect(Uri root, bool tls, IPAddress from)
+        private static async Task<Stream> Connect(Uri root, IPAddress from)
         {
             // Set before the connection opens, so that the window it offers is as small.
             var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = ReceiveBuffer };
@@ -262,23 +261,13 @@ internal static class SlowLink
             {
                 socket.Bind(new IPEndPoint(from, 0));
                 await socket.ConnectAsync(root.Host, root.Port, giveUp.Token);
-                var link = new NetworkStream(socket, ownsSocket: true);
-                if (!tls)
-                    return link;
-                var secure = new SslStream(link);
-                var options = new SslClientAuthenticationOptions
-                {
-                    TargetHost = "localhost",
-                    RemoteCertificateValidationCallback = delegate { return true; },
-                };
-                await secure.AuthenticateAsClientAsync(options, giveUp.Token);
-                return secure;
             }
             catch
             {
                 socket.Dispose();
                 throw;
             }
+            return (await Link.Over(socket, root, giveUp.Token)).Stream;
         }
 
         private async Task<Reading> Read(Stream link, int bytesPerSecond)
