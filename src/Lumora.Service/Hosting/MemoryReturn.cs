@@ -12,7 +12,9 @@ namespace Lumora.Service;
 /// to hand back what it holds free. The last of a crowd may still be leaving then, and what it held goes back to the pools
 /// after; so each time that what is in use has fallen by enough again since, and has stopped falling, it does so once more,
 /// also while other clients keep their connections. Steady traffic, however busy, never sets it off: it neither halves
-/// what is in use nor keeps lowering it.
+/// what is in use nor keeps lowering it. The threads that the pool grew for the crowd retire a few seconds later, each
+/// handing its cache of the C library's blocks back to the arenas; for a while after a give-back, the C library hands back
+/// what it holds free again each time that fewer threads are left.
 /// </remarks>
 internal static class MemoryReturn
 {
@@ -22,6 +24,12 @@ internal static class MemoryReturn
     /// <summary>Enough more of a crowd gone since the memory was given back, while some was still in use, to do it again.</summary>
     private const long EnoughToCollectAgain = 4L * 1024 * 1024;
 
+    /// <summary>
+    /// How long after a give-back the threads that the pool grew for the crowd are watched as they retire, each once it has
+    /// been idle for the pool's timeout (the service's runtime config sets 5 s).
+    /// </summary>
+    private const long ThreadsRetireWithin = 30_000;
+
     private static readonly TimeSpan Every = TimeSpan.FromSeconds(1);
     private static readonly Timer Looking = new(_ => Look());
     private static readonly Lock Gate = new();
@@ -30,6 +38,10 @@ internal static class MemoryReturn
 
     // What was in use when the memory was last given back while some still was; -1 when none is owed.
     private static long _givenAt = -1;
+
+    // The thread pool's threads when the C library last handed back what it held free, and until when that is looked at.
+    private static int _threadsAtTrim;
+    private static long _threadsWatchedUntil;
     private static int _looking;
     private static bool _watching;
 
@@ -80,11 +92,18 @@ internal static class MemoryReturn
             GiveBack();
             _givenAt = inUse > 0 ? inUse : -1;
         }
+        else if (Environment.TickCount64 < _threadsWatchedUntil && ThreadPool.ThreadCount < _threadsAtTrim)
+        {
+            // A thread that the pool grew for the crowd gives its cache of the C library's blocks back to the arenas only
+            // as it retires, and the pages of those blocks stay until they are handed back.
+            NativeHeap.GiveBack();
+            _threadsAtTrim = ThreadPool.ThreadCount;
+        }
         // Nothing is in use, as in a game whose backend answers in its own process between its requests: no more looks
         // until something is taken again.
         lock (Gate)
         {
-            if (Interlocked.Read(ref _inUse) > 0 || _givenAt >= 0)
+            if (Interlocked.Read(ref _inUse) > 0 || _givenAt >= 0 || Environment.TickCount64 < _threadsWatchedUntil)
                 return;
             Interlocked.Exchange(ref _height, 0);
             _watching = false;
@@ -100,5 +119,7 @@ internal static class MemoryReturn
         // The handles of TLS that nothing disposed free their memory in the C library as they are finalized.
         GC.WaitForPendingFinalizers();
         NativeHeap.GiveBack();
+        _threadsAtTrim = ThreadPool.ThreadCount;
+        _threadsWatchedUntil = Environment.TickCount64 + ThreadsRetireWithin;
     }
 }
