@@ -55,27 +55,8 @@ internal static class RefusedBodies
 
     private static readonly byte[] More = "XY"u8.ToArray();
 
-    public static string Run()
-    {
-        var runs = Cases.SelectMany(body => new[] { false, true }.Select(tls => Task.Factory.StartNew(
-            () => Judged(body, tls), TaskCreationOptions.LongRunning))).ToArray();
-        var verdicts = Task.WhenAll(runs).GetAwaiter().GetResult();
-        var text = string.Join("; ", verdicts.OrderBy(verdict => verdict.Passed).Select(verdict => verdict.Text));
-        return verdicts.All(verdict => verdict.Passed) ? text : throw new PlaytestException(text);
-    }
-
-    private static (bool Passed, string Text) Judged(RefusedBody body, bool tls)
-    {
-        var how = $"over {(tls ? "TLS" : "plain HTTP")}, {body.Framing}, {body.Name}";
-        try
-        {
-            return (true, $"{how}: {Over(body, tls)}");
-        }
-        catch (PlaytestException failure)
-        {
-            return (false, $"{how}: {failure.Message}");
-        }
-    }
+    public static string Run() => Verdicts.AllAtOnce(Cases.SelectMany(body => new[] { false, true }.Select(tls =>
+        ($"over {(tls ? "TLS" : "plain HTTP")}, {body.Framing}, {body.Name}", (Func<string>)(() => Over(body, tls))))));
 
     private static string Over(RefusedBody body, bool tls)
     {
@@ -98,30 +79,26 @@ internal static class RefusedBodies
         var running = service.ExitCode is null;
         var took = running ? service.Terminate(Waiting) : null;
 
+        var (comers, late) = (House + ConnectionLimit.Closing(House), ended.Count(end => !end.IsSoon(body.ThenMore)));
+        var ending = took is { } time ? $"in {time.TotalSeconds:0.0} s" : $"not within {Waiting.TotalSeconds:0} s";
         var seen = $"{links.Count} of {Each} connections sent it: "
             + string.Join(" and ", refusals.Zip(ended, (refusal, end) => $"{refusal}, {end}"))
             + $"; the service used {cores:0.00} of a core over the {Watching.TotalSeconds:0} s after, held {held} of "
-            + $"them at their end, and answered {newcomers} of {House + ConnectionLimit.Closing(House)} newcomers "
-            + $"that came one after another; SIGTERM ended it "
-            + (took is { } time ? $"in {time.TotalSeconds:0.0} s" : $"not within {Waiting.TotalSeconds:0} s");
-        string?[] faults =
-        [
+            + $"them at their end, and answered {newcomers} of {comers} newcomers that came one after another; SIGTERM "
+            + $"ended it {ending}";
+        return Verdicts.Checked(
+            seen,
+            service.ClientFaults,
             running ? null : $"the service ended with {service.ExitCode}: {service.Errors}",
             links.Count < Each ? "some connections did not open" : null,
-            refusals.Any(refusal => !refusal.IsRefusal) ? "some were not answered 408" : null,
-            ended.Any(end => !end.IsSoon(body.ThenMore))
-                ? $"some did not close within {SoonAfter.TotalSeconds:0} s of their answer"
-                    + (body.ThenMore ? "" : ", or closed with a reset")
+            refusals.Count(refusal => !refusal.IsRefusal) is > 0 and var others ? $"{others} not answered 408" : null,
+            late > 0
+                ? $"{late} not closed within {SoonAfter.TotalSeconds:0} s of the answer{(body.ThenMore ? "" : " without a reset")}"
                 : null,
-            cores > MostCores ? $"the service used more than {MostCores} of a core after" : null,
-            held > 0 ? "the service still held some" : null,
-            newcomers < House + ConnectionLimit.Closing(House) ? "some newcomers went unanswered" : null,
-            took is { } ending && ending <= Ending ? null : $"SIGTERM did not end it within {Ending.TotalSeconds:0} s",
-            service.ClientFaults.Fault,
-        ];
-        return faults.Any(fault => fault is not null)
-            ? throw new PlaytestException($"{string.Join("; ", faults.OfType<string>())}. {seen}{service.ClientFaults.Shown}")
-            : seen;
+            cores > MostCores ? $"{cores:0.00} of a core after, more than {MostCores}" : null,
+            held > 0 ? $"{held} still held by the service" : null,
+            newcomers < comers ? $"{comers - newcomers} of {comers} newcomers unanswered" : null,
+            running && took <= Ending ? null : $"SIGTERM ended it {ending}, not within {Ending.TotalSeconds:0} s");
     }
 
     /// <summary>Sends the head and the body as the case does, waits for the answer, and sends more after it if it does.</summary>

@@ -60,21 +60,10 @@ internal static class SlowLink
     {
         if (!SlowNetwork.IsInside)
             throw new PlaytestException("This runs only in a network of its own: ./playtest faults --only slow-link");
-        (bool Passed, string Text)[] verdicts = [Judged("over plain HTTP", tls: false), Judged("over TLS", tls: true)];
-        var text = string.Join("; ", verdicts.OrderBy(verdict => verdict.Passed).Select(verdict => verdict.Text));
-        return verdicts.All(verdict => verdict.Passed) ? text : throw new PlaytestException(text);
-    }
-
-    private static (bool, string) Judged(string how, bool tls)
-    {
-        try
-        {
-            return (true, $"{how}: {Over(tls)}");
-        }
-        catch (PlaytestException failure)
-        {
-            return (false, $"{how}: {failure.Message}");
-        }
+        return Verdicts.Of([
+            Verdicts.Judged("over plain HTTP", () => Over(tls: false)),
+            Verdicts.Judged("over TLS", () => Over(tls: true)),
+        ]);
     }
 
     private static string Over(bool tls)
