@@ -60,34 +60,16 @@ internal static class SlowLink
     {
         if (!SlowNetwork.IsInside)
             throw new PlaytestException("This runs only in a network of its own: ./playtest faults --only slow-link");
-        (bool Passed, string Text)[] verdicts = [Judged("over plain HTTP", tls: false), Judged("over TLS", tls: true)];
-        var text = string.Join("; ", verdicts.OrderBy(verdict => verdict.Passed).Select(verdict => verdict.Text));
-        return verdicts.All(verdict => verdict.Passed) ? text : throw new PlaytestException(text);
-    }
-
-    private static (bool, string) Judged(string how, bool tls)
-    {
-        try
-        {
-            return (true, $"{how}: {Over(tls)}");
-        }
-        catch (PlaytestException failure)
-        {
-            return (false, $"{how}: {failure.Message}");
-        }
+        return Verdicts.Of([
+            Verdicts.Judged("over plain HTTP", () => Over(tls: false)),
+            Verdicts.Judged("over TLS", () => Over(tls: true)),
+        ]);
     }
 
     private static string Over(bool tls)
     {
         using var folder = new TempFolder();
-        using var service = new ServiceProcess(
-            Assets.Folder,
-            folder.PathOf("service.db"),
-            tls ? "https://127.0.0.1:0" : "http://127.0.0.1:0",
-            fileLimit: FileLimit,
-            certificate: tls ? ServiceProcess.SelfSignedCertificate(folder.PathOf("service.pfx")) : null);
-        if (GreedyClients.FileLimitOf(service.Id.ToString()) is not FileLimit and var limit)
-            throw new PlaytestException($"The service may open {limit} files, not {FileLimit}.");
+        using var service = ServiceProcess.InFolder(folder, tls, FileLimit);
         var deadline = Deadlines.ForAnswer(AddRow(service));
         var rest = ServiceMemory.AtRest(service);
         var (share, closing) = (ConnectionLimit.PerAddress(House), ConnectionLimit.Closing(House));
@@ -301,7 +283,7 @@ internal static class SlowLink
             }
             catch (IOException failure)
             {
-                end = IsReset(failure) ? Reading.Reset : Reading.Cut;
+                end = GreedyClients.IsReset(failure) ? Reading.Reset : Reading.Cut;
             }
             catch (OperationCanceledException)
             {
@@ -311,16 +293,6 @@ internal static class SlowLink
             await link.DisposeAsync();
             var answer = GreedyClients.HeadOf(read.GetBuffer().AsSpan(0, (int)read.Length));
             return new(answer?.Status ?? 0, answer?.Length, answer is null ? 0 : read.Length - answer.BodyAt, end, at);
-        }
-
-        private static bool IsReset(Exception? failure)
-        {
-            for (; failure is not null; failure = failure.InnerException)
-            {
-                if (failure is SocketException { SocketErrorCode: SocketError.ConnectionReset })
-                    return true;
-            }
-            return false;
         }
     }
 
