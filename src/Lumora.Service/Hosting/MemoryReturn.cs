@@ -12,7 +12,7 @@ namespace Lumora.Service;
 /// to hand back what it holds free. The last of a crowd may still be leaving then, and what it held goes back to the pools
 /// after; so each time that what is in use has fallen by enough again since, and has stopped falling, it does so once more,
 /// also while other clients keep their connections. Steady traffic, however busy, never sets it off: it neither halves
-/// what is in use nor keeps lowering it. The threads that the pool grew for the crowd retire a few seconds later, each
+/// what is in use nor keeps lowering it. The threads that the pool grew for the crowd retire once idle for 20 s, each
 /// handing its cache of the C library's blocks back to the arenas; for a while after a give-back, the C library hands back
 /// what it holds free again each time that fewer threads are left.
 /// </remarks>
@@ -26,9 +26,9 @@ internal static class MemoryReturn
 
     /// <summary>
     /// How long after a give-back the threads that the pool grew for the crowd are watched as they retire, each once it has
-    /// been idle for the pool's timeout (the service's runtime config sets 5 s).
+    /// been idle for the pool's timeout, 20 s unless the operator sets it.
     /// </summary>
-    private const long ThreadsRetireWithin = 30_000;
+    private const long ThreadsRetireWithin = 40_000;
 
     private static readonly TimeSpan Every = TimeSpan.FromSeconds(1);
     private static readonly Timer Looking = new(_ => Look());
