@@ -15,6 +15,9 @@ internal sealed class PacedReader
 
     private const int ReceiveBuffer = 4096, Piece = 4096;
 
+    /// <summary>One row, whose find answers about 120 KB.</summary>
+    private static readonly string Team = new('x', 120_000);
+
     private static readonly TimeSpan Tick = TimeSpan.FromMilliseconds(20), Connecting = TimeSpan.FromSeconds(10);
 
     private readonly long sent;
@@ -25,14 +28,14 @@ internal sealed class PacedReader
     /// <param name="patience">How long after the sending it gives up reading.</param>
     public PacedReader(Uri root, IPAddress from, int bytesPerSecond, TimeSpan patience)
     {
-        From = from;
         stop.CancelAfter(patience);
         try
         {
             var link = Connect(root, from).GetAwaiter().GetResult();
-            link.Write(GreedyClients.Head(root.ToString(), "GET", Find));
+            From = (IPEndPoint)link.Socket.LocalEndPoint!;
+            link.Stream.Write(GreedyClients.Head(root.ToString(), "GET", Find));
             sent = Stopwatch.GetTimestamp();
-            reading = Task.Run(() => Read(link, bytesPerSecond));
+            reading = Task.Run(() => Read(link.Stream, bytesPerSecond));
         }
         catch (Exception failure) when (failure is SocketException or IOException or OperationCanceledException
             or AuthenticationException)
@@ -42,7 +45,16 @@ internal sealed class PacedReader
         }
     }
 
-    public IPAddress From { get; }
+    /// <summary>The local end of its connection; null when it did not open.</summary>
+    public IPEndPoint? From { get; }
+
+    /// <summary>Writes the one row that the readers ask for, and returns the length of the find's answer.</summary>
+    public static int AddRow(ServiceProcess service)
+    {
+        using var client = service.Connect();
+        client.AddPlayer("Slow", 0, team: Team);
+        return client.BodyOf("GET", Find).GetAwaiter().GetResult().Body.Length;
+    }
 
     /// <summary>Since the request was sent.</summary>
     public TimeSpan Elapsed => Stopwatch.GetElapsedTime(sent);
@@ -56,7 +68,7 @@ internal sealed class PacedReader
     /// <summary>Waits until the answer has ended or the reader's patience with it, and says what it got.</summary>
     public Reading Stop() => reading.GetAwaiter().GetResult();
 
-    private static async Task<Stream> Connect(Uri root, IPAddress from)
+    private static async Task<Link> Connect(Uri root, IPAddress from)
     {
         // Set before the connection opens, so that the window it offers is as small.
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = ReceiveBuffer };
@@ -71,7 +83,7 @@ internal sealed class PacedReader
             socket.Dispose();
             throw;
         }
-        return (await Link.Over(socket, root, giveUp.Token)).Stream;
+        return await Link.Over(socket, root, giveUp.Token);
     }
 
     private async Task<Reading> Read(Stream link, int bytesPerSecond)

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using Lumora.Service;
 
 namespace Lumora.Playtest;
@@ -15,17 +16,16 @@ internal sealed class SlowBodies : IDisposable
     private static readonly byte[] Piece = [.. Enumerable.Repeat((byte)'x', 256)];
 
     private readonly Uri root;
-    private readonly bool tls;
     private readonly byte[] head;
     private int addresses;
-    private readonly List<Stream> streams = [];
+    private readonly List<Link> links = [];
     private readonly CancellationTokenSource stop = new();
     private readonly Task sending;
 
     /// <param name="firstAddress">The number of the first greedy address that they come from.</param>
-    public SlowBodies(Uri root, bool tls, int firstAddress)
+    public SlowBodies(Uri root, int firstAddress)
     {
-        (this.root, this.tls, addresses) = (root, tls, firstAddress - 1);
+        (this.root, addresses) = (root, firstAddress - 1);
         var request = GreedyClients.Head(root.ToString(), "POST", "/classes/UserRankData", Request.MaxBodyBytes);
         head = [.. request, .. "{\"battleGroup\":\""u8];
         sending = Task.Run(KeepSending);
@@ -40,26 +40,52 @@ internal sealed class SlowBodies : IDisposable
         return Open(count, n => GreedyClients.Address(first + (n / each)));
     }
 
+    /// <summary>The number of the next fresh address.</summary>
+    public int Next => addresses + 1;
+
     /// <summary>Opens one from the next fresh address.</summary>
     public void Newcomer() => Open(1, _ => GreedyClients.Address(++addresses));
 
-    public void Dispose()
+    /// <summary>Each sends its head and the start of its body.</summary>
+    /// <param name="from">The local address of each by its number.</param>
+    /// <returns>How many opened and sent their heads.</returns>
+    public int Open(int count, Func<int, IPAddress> from)
+    {
+        var opened = GreedyClients.OpenLinks(root, count, n => from(n));
+        var begun = Task.WhenAll(opened.Select(link => Sends(link, head))).GetAwaiter().GetResult();
+        lock (links)
+            links.AddRange(opened.Where((_, n) => begun[n]));
+        return begun.Count(sent => sent);
+    }
+
+    /// <summary>How many are still sending: the others' connections were closed by the service.</summary>
+    public int Sending
+    {
+        get
+        {
+            lock (links)
+                return links.Count;
+        }
+    }
+
+    /// <summary>
+    /// Leaves in the middle of every body still sending: with a reset, as a client that dies or loses its link, or with a
+    /// close, as one that gives up.
+    /// </summary>
+    public void Leave(bool reset)
     {
         stop.Cancel();
         sending.GetAwaiter().GetResult();
-        streams.ForEach(stream => stream.Dispose());
-        streams.Clear();
+        foreach (var link in links)
+        {
+            if (reset)
+                link.Socket.LingerState = new LingerOption(true, 0);
+            link.Dispose();
+        }
+        links.Clear();
     }
 
-    /// <summary>Each sends its head and the start of its body.</summary>
-    private int Open(int count, Func<int, IPAddress> from)
-    {
-        List<Stream> opened = [.. GreedyClients.OpenLinks(root, count, n => from(n)).Select(link => link.Stream)];
-        var begun = Task.WhenAll(opened.Select(stream => Sends(stream, head))).GetAwaiter().GetResult();
-        lock (streams)
-            streams.AddRange(opened.Where((_, n) => begun[n]));
-        return begun.Count(sent => sent);
-    }
+    public void Dispose() => Leave(reset: false);
 
     private async Task KeepSending()
     {
@@ -68,12 +94,12 @@ internal sealed class SlowBodies : IDisposable
         {
             while (await pace.WaitForNextTickAsync(stop.Token))
             {
-                Stream[] now;
-                lock (streams)
-                    now = [.. streams];
-                var sent = await Task.WhenAll(now.Select(stream => Sends(stream, Piece)));
-                lock (streams)
-                    streams.RemoveAll(stream => Array.IndexOf(now, stream) is >= 0 and var n && !sent[n]);
+                Link[] now;
+                lock (links)
+                    now = [.. links];
+                var sent = await Task.WhenAll(now.Select(link => Sends(link, Piece)));
+                lock (links)
+                    links.RemoveAll(link => Array.IndexOf(now, link) is >= 0 and var n && !sent[n]);
             }
         }
         catch (OperationCanceledException)
@@ -82,18 +108,18 @@ internal sealed class SlowBodies : IDisposable
         }
     }
 
-    /// <summary>Whether the bytes went out; a stream that the service has closed is disposed.</summary>
-    private static async Task<bool> Sends(Stream stream, byte[] bytes)
+    /// <summary>Whether the bytes went out; a link that the service has closed is disposed.</summary>
+    private static async Task<bool> Sends(Link link, byte[] bytes)
     {
         using var timeout = new CancellationTokenSource(WriteTimeout);
         try
         {
-            await stream.WriteAsync(bytes, timeout.Token);
+            await link.Stream.WriteAsync(bytes, timeout.Token);
             return true;
         }
         catch (Exception failure) when (failure is IOException or OperationCanceledException or ObjectDisposedException)
         {
-            await stream.DisposeAsync();
+            link.Dispose();
             return false;
         }
     }
