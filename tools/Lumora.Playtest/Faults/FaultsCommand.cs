@@ -26,6 +26,7 @@ public static class FaultsCommand
             ("tls-houses", TlsHouses.Run),
             ("busy-churn", BusyChurn.Run),
             ("slow-link", SlowLink.Run),
+            ("leaving-bodies", LeavingBodies.Run),
         ];
         var chosen = Array.FindAll(trials, trial => trial.Name == (options.Text("--only") ?? trial.Name));
         if (chosen.Length == 0)

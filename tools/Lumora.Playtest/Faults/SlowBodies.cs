@@ -69,8 +69,9 @@ internal sealed class SlowBodies : IDisposable
     }
 
     /// <summary>
-    /// Leaves in the middle of every body still sending: with a reset, as a client that dies or loses its link, or with a
-    /// close, as one that gives up.
+    /// Leaves in the middle of every body still sending: with a reset, as a client that loses its link, or with a close,
+    /// as one that gives up. A close over TLS leaves unread what the service sent after the handshake, so the system
+    /// may end it with a reset all the same.
     /// </summary>
     public void Leave(bool reset)
     {
@@ -78,8 +79,11 @@ internal sealed class SlowBodies : IDisposable
         sending.GetAwaiter().GetResult();
         foreach (var link in links)
         {
+            // The socket itself is closed, as a client's process closes it; its stream would shut its sending side first,
+            // which ends the body as a client that stays could.
             if (reset)
                 link.Socket.LingerState = new LingerOption(true, 0);
+            link.Socket.Dispose();
             link.Dispose();
         }
         links.Clear();

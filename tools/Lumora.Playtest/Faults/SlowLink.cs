@@ -69,34 +69,14 @@ internal static class SlowLink
     {
         if (!SlowNetwork.IsInside)
             throw new PlaytestException("This runs only in a network of its own: ./playtest faults --only slow-link");
-        (bool Passed, string Text)[] verdicts = [Judged("over plain HTTP", tls: false), Judged("over TLS", tls: true)];
-        var text = string.Join("; ", verdicts.OrderBy(verdict => verdict.Passed).Select(verdict => verdict.Text));
-        return verdicts.All(verdict => verdict.Passed) ? text : throw new PlaytestException(text);
-    }
-
-    private static (bool, string) Judged(string how, bool tls)
-    {
-        try
-        {
-            return (true, $"{how}: {Over(tls)}");
-        }
-        catch (PlaytestException failure)
-        {
-            return (false, $"{how}: {failure.Message}");
-        }
+        return TrialCases.Judge(
+            sideBySide: false, ("over plain HTTP", () => Over(tls: false)), ("over TLS", () => Over(tls: true)));
     }
 
     private static string Over(bool tls)
     {
         using var folder = new TempFolder();
-        using var service = new ServiceProcess(
-            Assets.Folder,
-            folder.PathOf("service.db"),
-            tls ? "https://127.0.0.1:0" : "http://127.0.0.1:0",
-            fileLimit: FileLimit,
-            certificate: tls ? ServiceProcess.SelfSignedCertificate(folder.PathOf("service.pfx")) : null);
-        if (GreedyClients.FileLimitOf(service.Id.ToString()) is not FileLimit and var limit)
-            throw new PlaytestException($"The service may open {limit} files, not {FileLimit}.");
+        using var service = ServiceProcess.OnLoopback(folder, tls, FileLimit);
         var deadline = Deadlines.ForAnswer(PacedReader.AddRow(service));
         var rest = ServiceMemory.AtRest(service);
         var (share, closing) = (ConnectionLimit.PerAddress(House), ConnectionLimit.Closing(House));

@@ -132,6 +132,26 @@ public sealed class ServiceProcess : IDisposable
         return new(handler, Root);
     }
 
+    /// <summary>
+    /// A service of its own on a loopback port, its database in the folder, over TLS with a certificate of its own when
+    /// asked, and with as many files as it is given, which it is made sure of.
+    /// </summary>
+    public static ServiceProcess OnLoopback(TempFolder folder, bool tls, int? fileLimit = null)
+    {
+        var service = new ServiceProcess(
+            Assets.Folder,
+            folder.PathOf("service.db"),
+            tls ? "https://127.0.0.1:0" : "http://127.0.0.1:0",
+            fileLimit: fileLimit,
+            certificate: tls ? SelfSignedCertificate(folder.PathOf("service.pfx")) : null);
+        if (fileLimit is { } wanted && GreedyClients.FileLimitOf(service.Id.ToString()) is var limit && limit != wanted)
+        {
+            service.Dispose();
+            throw new PlaytestException($"The service may open {limit} files, not {wanted}.");
+        }
+        return service;
+    }
+
     /// <summary>Writes a certificate for localhost that no authority vouches for, as a PKCS #12 file without a password.</summary>
     /// <returns>The file's path, for the service's <c>certificate</c>.</returns>
     public static string SelfSignedCertificate(string path)
