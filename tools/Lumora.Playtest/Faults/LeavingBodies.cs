@@ -97,7 +97,7 @@ internal static class LeavingBodies
         var newcomersDone = service.ClientFaults.Count;
         var reads = readers.Select(reader => reader.Stop()).ToList();
         var readersDone = service.ClientFaults.Count;
-        bodies.Dispose();
+        bodies.Leave(reset: false);
         Thread.Sleep(Settling);
         var whole = reads.Count(read => read.IsWhole);
         var seen = $"{Readers} readers of a {reads.Max(read => read.Length):N0}-byte answer at {Pace / 1000} KB/s and "

@@ -73,23 +73,26 @@ internal sealed class SlowBodies : IDisposable
     /// as one that gives up. A close over TLS leaves unread what the service sent after the handshake, so the system
     /// may end it with a reset all the same.
     /// </summary>
-    public void Leave(bool reset)
+    public void Leave(bool reset) => End(link =>
+    {
+        // The socket itself is closed, as a client's process closes it; its stream would shut its sending side first, which
+        // ends the body as a client that stays could.
+        if (reset)
+            link.Socket.LingerState = new LingerOption(true, 0);
+        link.Socket.Dispose();
+        link.Dispose();
+    });
+
+    /// <summary>Stops sending, and closes every link as a client that stays in touch would, shutting its sending side first.</summary>
+    public void Dispose() => End(link => link.Dispose());
+
+    private void End(Action<Link> close)
     {
         stop.Cancel();
         sending.GetAwaiter().GetResult();
-        foreach (var link in links)
-        {
-            // The socket itself is closed, as a client's process closes it; its stream would shut its sending side first,
-            // which ends the body as a client that stays could.
-            if (reset)
-                link.Socket.LingerState = new LingerOption(true, 0);
-            link.Socket.Dispose();
-            link.Dispose();
-        }
+        links.ForEach(close);
         links.Clear();
     }
-
-    public void Dispose() => Leave(reset: false);
 
     private async Task KeepSending()
     {
