@@ -63,6 +63,100 @@ public sealed class RefusalBodyTests : BackendFixture
         Assert.Equal("", service.Errors);
     }
 
+    /// <summary>
+    /// A refused body is not read on, whatever its framing and wherever its client stopped: its connection closes once the
+    /// answer has gone, also when the client sends more after it, and the log stays quiet.
+    /// </summary>
+    [Fact]
+    public void ARefusedBodyClosesItsConnectionWhereverItsClientStopped()
+    {
+        var chunk = "c00\r\n" + new string('x', 3072) + "\r\n";
+        (string Where, string Fields, string Sent)[] stops =
+        [
+            ("in a length", "Content-Length: 4000\r\n", new string(' ', 3000)),
+            ("in a chunk", "Transfer-Encoding: chunked\r\n", chunk[..2000]),
+            ("in a chunk's size", "Transfer-Encoding: chunked\r\n", chunk + "1"),
+            ("in the trailer", "Transfer-Encoding: chunked\r\n", chunk + "0\r\n"),
+        ];
+        using var service = new TlsService(Folder, DatabasePath);
+        var cases = service.Roots.SelectMany(root => stops.Select(stop => (root, stop))).ToList();
+        var closed = cases.AsParallel().WithDegreeOfParallelism(cases.Count).Select(item =>
+        {
+            var (root, (where, fields, sent)) = item;
+            using var connection = Connect(root);
+            connection.Write(Encoding.UTF8.GetBytes(Signed("POST", "/classes/UBU", fields) + sent));
+            var answer = ReadAnswer(connection);
+            // What comes after the answer is not read, nor waited for.
+            connection.Write("XY"u8);
+            var after = Stopwatch.StartNew();
+            var end = connection.ReadByte();
+            return (root.Scheme, where, answer.Status, end, Prompt: after.Elapsed < TimeSpan.FromSeconds(2));
+        }).ToList();
+
+        Assert.Equal(cases.Select(item => (item.root.Scheme, item.stop.Where, 408, -1, true)), closed);
+        Assert.Equal("", service.Errors);
+    }
+
+    /// <summary>
+    /// A client may leave in the middle of its body, by a reset or by closing its connection, over either scheme; the
+    /// web server is left nothing of it to finish, and nothing of it is worth a line of the log.
+    /// </summary>
+    [Fact]
+    public void AClientThatLeavesInTheMiddleOfItsBodyLeavesTheLogQuiet()
+    {
+        const int Each = 40;
+        using var service = new TlsService(Folder, DatabasePath);
+        var leaving = service.Roots.SelectMany(root => Enumerable.Range(0, 2 * Each).Select(n => (root, reset: n % 2 == 0)));
+        var connections = leaving.Select(item =>
+        {
+            var (root, reset) = item;
+            var connection = Connect(root, out var socket);
+            connection.Write(Encoding.UTF8.GetBytes(Signed("POST", "/classes/UBU", "Content-Length: 4000\r\n") + "{\"a\":"));
+            return (connection, socket, reset);
+        }).ToList();
+        Thread.Sleep(1000);
+        foreach (var (connection, socket, reset) in connections)
+        {
+            if (reset)
+                socket.LingerState = new LingerOption(true, 0);
+            connection.Dispose();
+        }
+        // A record of TLS that cannot be read breaks the connection as surely, while its client stays to read the answer.
+        using (var broken = Connect(service.Roots.Single(root => root.Scheme == "https"), out var under))
+        {
+            broken.Write(Encoding.UTF8.GetBytes(Signed("POST", "/classes/UBU", "Content-Length: 4000\r\n") + "{\"a\":"));
+            under.Send([23, 3, 3, 0, 32, .. new byte[32]]);
+            Assert.ThrowsAny<Exception>(() => ReadAnswer(broken));
+        }
+        // The service learns of them at once; its log would say so as soon.
+        Thread.Sleep(1000);
+        Assert.Equal("", service.Errors);
+        Assert.Equal(ClientFaults.None, service.ClientFaults);
+    }
+
+    /// <summary>
+    /// Some clients shut their sending side once a request is sent. It came whole, so it is done and answered, and the
+    /// connection closes after the answer; never is it done without its answer.
+    /// </summary>
+    [Fact]
+    public async Task ARequestSentWholeBeforeItsClientShutsItsSendingSideIsAnswered()
+    {
+        const string Row = """{"playerName":"半闭"}""";
+        using var service = new TlsService(Folder, DatabasePath);
+        foreach (var root in service.Roots)
+        {
+            using var connection = Connect(root, out var socket);
+            var length = $"Content-Length: {Encoding.UTF8.GetByteCount(Row)}\r\n";
+            connection.Write(Encoding.UTF8.GetBytes(Signed("POST", "/classes/UserRankData", length) + Row));
+            if (connection is SslStream tls)
+                await tls.ShutdownAsync();
+            socket.Shutdown(SocketShutdown.Send);
+            Assert.NotNull(JsonNode.Parse(ReadAnswer(connection, 201).Body)!["objectId"]);
+            Assert.Equal(-1, connection.ReadByte());
+        }
+        Assert.Equal("", service.Errors);
+    }
+
     [Fact]
     public void AnswersOnAConnectionPassUnchangedUpToARefusal()
     {
@@ -103,10 +197,13 @@ public sealed class RefusalBodyTests : BackendFixture
         return head.Append("\r\n").ToString();
     }
 
-    private static Stream Connect(Uri root)
+    private static Stream Connect(Uri root) => Connect(root, out _);
+
+    private static Stream Connect(Uri root, out Socket socket)
     {
         var client = new TcpClient(root.Host, root.Port) { ReceiveTimeout = 30_000 };
-        var stream = new NetworkStream(client.Client, ownsSocket: true);
+        socket = client.Client;
+        var stream = new NetworkStream(socket, ownsSocket: true);
         if (root.Scheme != "https")
             return stream;
         var tls = new SslStream(stream, leaveInnerStreamOpen: false, (_, _, _, _) => true);

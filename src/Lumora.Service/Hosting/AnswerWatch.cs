@@ -11,13 +11,14 @@ namespace Lumora.Service;
 /// </summary>
 /// <remarks>
 /// The application's answers always have a Content-Length and a Content-Type, so an empty one without a type is Kestrel's.
+/// Each time that what it passed on has gone on, it tells the <see cref="AnswerClock"/> how much of Kestrel's it was.
 /// </remarks>
-internal sealed class AnswerWatch(PipeReader source, PipeWriter target)
+internal sealed class AnswerWatch(PipeReader source, PipeWriter target, AnswerClock clock)
 {
     // Kestrel's heads take a few hundred bytes.
     private const int MaxHead = 8192;
 
-    private long _body;
+    private long _body, _handedOn;
     private bool _bodyStarts;
     private bool _blind;
 
@@ -34,8 +35,11 @@ internal sealed class AnswerWatch(PipeReader source, PipeWriter target)
                 var held = Pass(read.Buffer);
                 if (read.IsCompleted)
                     held = Write(read.Buffer.Slice(held));
+                var passed = read.Buffer.Slice(0, held).Length;
                 source.AdvanceTo(held, read.Buffer.End);
                 var flush = await target.FlushAsync();
+                _handedOn += passed;
+                clock.HandedOn(_handedOn);
                 if (read.IsCompleted)
                 {
                     await target.CompleteAsync();

@@ -168,7 +168,7 @@ internal static class Server
         builder.WebHost.UseSockets(sockets =>
         {
             sockets.MaxReadBufferSize = ConnectionLimit.ReadAheadBytes;
-            sockets.MaxWriteBufferSize = ConnectionLimit.AnswerAheadBytes;
+            sockets.MaxWriteBufferSize = ConnectionLimit.SocketAheadBytes;
         });
         builder.WebHost.UseKestrel(kestrel =>
         {
@@ -222,8 +222,14 @@ internal static class Server
             // A body that was refused, or what is left of it, would come after the answer, where the next request should
             // begin; nor is the rest of it waited for once the answer has gone.
             context.Response.Headers.Connection = "close";
-            context.Features.Get<EndableInput>()?.End();
+            context.Features.Get<ClientInput>()?.End();
             reply = Reply.Error(refusal);
+        }
+        catch (ClientGone)
+        {
+            // Nothing would reach it, and the web server is left nothing of the request to finish.
+            context.Abort();
+            return;
         }
         catch (Exception failure) when (failure is not OperationCanceledException)
         {
@@ -250,8 +256,8 @@ internal static class Server
 
     /// <summary>
     /// Writes the reply, or closes the connection once the client has taken longer than its deadline to read it. The
-    /// deadline runs on after the web server has the last of it, for as long as the connection's place holds what it has
-    /// not yet sent.
+    /// deadline runs on after the web server has the last of it, until the last byte has gone to the system
+    /// (<see cref="AnswerClock"/>).
     /// </summary>
     private static async Task Send(Reply reply, HttpContext context, AddressShare.Place? place)
     {
@@ -264,14 +270,16 @@ internal static class Server
 
         var due = Deadlines.ForAnswer(reply.Length);
         place?.Answers(due);
-        using var deadline = new CancellationTokenSource(due);
-        await using var closing = deadline.Token.Register(context.Abort);
+        var clock = context.Features.GetRequiredFeature<AnswerClock>();
+        clock.Begins(due);
         foreach (var block in reply.Blocks)
         {
-            if (deadline.IsCancellationRequested)
+            if (clock.IsCut)
                 return;
             await response.Body.WriteAsync(block);
         }
+        await response.CompleteAsync();
+        clock.Taken();
     }
 
     private static async Task<Reply> AnswerInTurn(Backend backend, Request request)
@@ -332,10 +340,17 @@ internal static class Server
                 BadHttpRequestException { StatusCode: 408 } => Refusal.TooSlow(),
                 BadHttpRequestException { StatusCode: 413 } => new Refusal(413, "body is too large or incomplete"),
                 // Whatever else the web server reports of the body, its framing is the client's fault.
+                BadHttpRequestException => Refusal.Malformed("body framing"),
+                // The connection failed or was cut under the read (ClientInput): the client has gone.
+                OperationCanceledException => new ClientGone(),
+                // The web server also reports a chunk size that overflows as a failure of input.
                 _ => Refusal.Malformed("body framing"),
             };
         }
     }
+
+    /// <summary>The client of a request has gone while its body came.</summary>
+    private sealed class ClientGone : Exception;
 
     /// <summary>
     /// The path as it was sent, each segment still escaped, for the backend to decode once as it does in the game's process.

@@ -73,14 +73,8 @@ internal static class BusyChurn
         var scheme = tls ? "TLS" : "HTTP";
         var house = Math.Min(ConnectionLimit.FromFileLimit(), ConnectionLimit.ForMemory(ServiceMemory.HeapLimit, tls));
         using var folder = new TempFolder();
-        var database = folder.PathOf("service.db");
-        ServedRows.Populate(database, 1, new string('x', TeamLength));
-        using var service = new ServiceProcess(
-            Assets.Folder,
-            database,
-            tls ? "https://127.0.0.1:0" : "http://127.0.0.1:0",
-            certificate: tls ? ServiceProcess.SelfSignedCertificate(folder.PathOf("service.pfx")) : null,
-            environment: ServiceMemory.UnderHeapLimit);
+        ServedRows.Populate(folder.PathOf("service.db"), 1, new string('x', TeamLength));
+        using var service = ServiceProcess.InFolder(folder, tls, environment: ServiceMemory.UnderHeapLimit);
         var rest = ServiceMemory.AtRest(service);
         string id;
         using (var client = service.Connect())

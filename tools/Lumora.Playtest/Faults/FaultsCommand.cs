@@ -26,6 +26,8 @@ public static class FaultsCommand
             ("tls-houses", TlsHouses.Run),
             ("busy-churn", BusyChurn.Run),
             ("slow-link", SlowLink.Run),
+            ("refused-bodies", RefusedBodies.Run),
+            ("half-closed", HalfClosed.Run),
             ("leaving-bodies", LeavingBodies.Run),
         ];
         var chosen = Array.FindAll(trials, trial => trial.Name == (options.Text("--only") ?? trial.Name));

@@ -116,16 +116,31 @@ public static class GreedyClients
         }
     }
 
+    /// <summary>Whether a read or a write failed because the other end reset the connection.</summary>
+    public static bool IsReset(Exception? failure)
+    {
+        for (; failure is not null; failure = failure.InnerException)
+        {
+            if (failure is SocketException { SocketErrorCode: SocketError.ConnectionReset })
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>The head of a request signed as the game signs it, ending in the blank line.</summary>
     /// <param name="path">The path below the service's root, with its query.</param>
     /// <param name="contentLength">The length of the JSON body that is to follow, if any.</param>
     /// <param name="signed">False for a head with none of the game's keys, as anyone could send.</param>
-    public static byte[] Head(string root, string method, string path, long? contentLength = null, bool signed = true)
+    /// <param name="chunked">Whether a JSON body in chunks is to follow, when no length is given.</param>
+    public static byte[] Head(
+        string root, string method, string path, long? contentLength = null, bool signed = true, bool chunked = false)
     {
         var uri = new Uri(root);
         var head = new StringBuilder($"{method} {uri.AbsolutePath}{path} HTTP/1.1\r\nHost: {uri.Host}\r\n");
         if (contentLength is { } length)
             head.Append($"Content-Type: application/json\r\nContent-Length: {length}\r\n");
+        else if (chunked)
+            head.Append("Content-Type: application/json\r\nTransfer-Encoding: chunked\r\n");
         foreach (var (name, value) in signed ? WireClient.CredentialsFor(path) : [])
             head.Append($"{name}: {value}\r\n");
         return Encoding.ASCII.GetBytes(head.Append("\r\n").ToString());

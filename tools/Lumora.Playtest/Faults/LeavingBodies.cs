@@ -39,21 +39,21 @@ internal static class LeavingBodies
     public static string Run()
     {
         GreedyClients.NeedFiles((4 * Clients) + (2 * (House + Newcomers)));
-        return TrialCases.Judge(
-            sideBySide: true,
+        return Verdicts.AllAtOnce([
             ("a reset over HTTP", () => Leave(tls: false, reset: true)),
             ("a close over TLS", () => Leave(tls: true, reset: false)),
             ("a close over HTTP", () => Leave(tls: false, reset: false)),
             ("a reset over TLS", () => Leave(tls: true, reset: true)),
             ("places given up over HTTP", () => GivenUp(tls: false)),
-            ("places given up over TLS", () => GivenUp(tls: true)));
+            ("places given up over TLS", () => GivenUp(tls: true)),
+        ]);
     }
 
     /// <summary>The clients begin their bodies together, and leave together in the middle of them.</summary>
     private static string Leave(bool tls, bool reset)
     {
         using var folder = new TempFolder();
-        using var service = ServiceProcess.OnLoopback(folder, tls);
+        using var service = ServiceProcess.InFolder(folder, tls);
         using var bodies = new SlowBodies(new Uri(service.Root), firstAddress: 1);
         var began = bodies.Fill(Clients, Clients / Addresses);
         Thread.Sleep(Leaving);
@@ -64,9 +64,10 @@ internal static class LeavingBodies
         var seen = $"{began} of {Clients} slow bodies from {Addresses} addresses began; {Leaving.TotalSeconds:0} s in, "
             + $"{sending} were sending and the service held {held}, when they left; it held {left} of them "
             + $"{Settling.TotalSeconds:0} s after";
-        return TrialCases.Verdict(
-            service,
+        return Verdicts.Checked(
             seen,
+            service.ClientFaults,
+            Ended(service),
             held < Clients ? $"only {held} of {Clients} bodies were in flight when their clients left" : null,
             left > 0 ? $"the service held {left} connections {Settling.TotalSeconds:0} s after their clients had left" : null);
     }
@@ -79,7 +80,7 @@ internal static class LeavingBodies
     private static string GivenUp(bool tls)
     {
         using var folder = new TempFolder();
-        using var service = ServiceProcess.OnLoopback(folder, tls, FileLimit);
+        using var service = ServiceProcess.InFolder(folder, tls, FileLimit);
         var deadline = Deadlines.ForAnswer(PacedReader.AddRow(service));
         var root = new Uri(service.Root);
         List<PacedReader> readers = [.. Enumerable.Range(0, Readers).Select(n => new PacedReader(
@@ -105,7 +106,13 @@ internal static class LeavingBodies
             + $"came {Apart.TotalSeconds:0.00} s apart, and the service held {came} of them after; {whole} readers got their answers whole, the last "
             + $"{reads.Max(read => read.At).TotalSeconds:0.0} s in; log entries: {newcomersDone} once the newcomers had "
             + $"come, {readersDone} once the readers were done, {service.ClientFaults.Count} once the bodies had gone";
-        return TrialCases.Verdict(
-            service, seen, whole < Readers ? $"{Readers - whole} of {Readers} readers did not get their answers whole" : null);
+        return Verdicts.Checked(
+            seen,
+            service.ClientFaults,
+            Ended(service),
+            whole < Readers ? $"{Readers - whole} of {Readers} readers did not get their answers whole" : null);
     }
+
+    private static string? Ended(ServiceProcess service) =>
+        service.ExitCode is { } code ? $"the service ended with {code}: {service.Errors}" : null;
 }

@@ -117,7 +117,7 @@ internal sealed class PacedReader
         }
         catch (IOException failure)
         {
-            end = IsReset(failure) ? Reading.Reset : Reading.Cut;
+            end = GreedyClients.IsReset(failure) ? Reading.Reset : Reading.Cut;
         }
         catch (OperationCanceledException)
         {
@@ -127,16 +127,6 @@ internal sealed class PacedReader
         await link.DisposeAsync();
         var answer = GreedyClients.HeadOf(read.GetBuffer().AsSpan(0, (int)read.Length));
         return new(answer?.Status ?? 0, answer?.Length, answer is null ? 0 : read.Length - answer.BodyAt, end, at);
-    }
-
-    private static bool IsReset(Exception? failure)
-    {
-        for (; failure is not null; failure = failure.InnerException)
-        {
-            if (failure is SocketException { SocketErrorCode: SocketError.ConnectionReset })
-                return true;
-        }
-        return false;
     }
 }
 

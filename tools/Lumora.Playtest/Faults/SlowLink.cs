@@ -69,14 +69,16 @@ internal static class SlowLink
     {
         if (!SlowNetwork.IsInside)
             throw new PlaytestException("This runs only in a network of its own: ./playtest faults --only slow-link");
-        return TrialCases.Judge(
-            sideBySide: false, ("over plain HTTP", () => Over(tls: false)), ("over TLS", () => Over(tls: true)));
+        return Verdicts.Of([
+            Verdicts.Judged("over plain HTTP", () => Over(tls: false)),
+            Verdicts.Judged("over TLS", () => Over(tls: true)),
+        ]);
     }
 
     private static string Over(bool tls)
     {
         using var folder = new TempFolder();
-        using var service = ServiceProcess.OnLoopback(folder, tls, FileLimit);
+        using var service = ServiceProcess.InFolder(folder, tls, FileLimit);
         var deadline = Deadlines.ForAnswer(PacedReader.AddRow(service));
         var rest = ServiceMemory.AtRest(service);
         var (share, closing) = (ConnectionLimit.PerAddress(House), ConnectionLimit.Closing(House));

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using Lumora.Service;
@@ -12,6 +13,7 @@ public sealed class ServiceProcess : IDisposable
     private const int LinesKept = 20;
     private const string ErrorLogVariable = "LUMORA_ERROR_LOG";
     private const string ListeningOn = "Listening on ";
+    private const int Sigterm = 15;
 
     private readonly Process process;
     private readonly List<string> roots = [];
@@ -80,6 +82,28 @@ public sealed class ServiceProcess : IDisposable
         listening.Task.GetAwaiter().GetResult();
     }
 
+    /// <summary>
+    /// One on loopback whose database is service.db in the folder, over TLS with a certificate of its own beside it or over
+    /// plain HTTP. Given a file limit, it throws unless the service got it.
+    /// </summary>
+    public static ServiceProcess InFolder(
+        TempFolder folder, bool tls, int? fileLimit = null, IReadOnlyDictionary<string, string>? environment = null)
+    {
+        var service = new ServiceProcess(
+            Assets.Folder,
+            folder.PathOf("service.db"),
+            tls ? "https://127.0.0.1:0" : "http://127.0.0.1:0",
+            fileLimit: fileLimit,
+            certificate: tls ? SelfSignedCertificate(folder.PathOf("service.pfx")) : null,
+            environment: environment);
+        if (fileLimit is { } files && GreedyClients.FileLimitOf(service.Id.ToString()) is var limit && limit != files)
+        {
+            service.Dispose();
+            throw new PlaytestException($"The service may open {limit} files, not {files}.");
+        }
+        return service;
+    }
+
     /// <summary>What the service said when it would not start; null when it is listening.</summary>
     public string? Complaint
     {
@@ -120,6 +144,16 @@ public sealed class ServiceProcess : IDisposable
         }
     }
 
+    /// <summary>The processor time that it has used since it started, in the system and on its own.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
     private bool IsListening => roots.Count == addresses;
 
     /// <summary>A client of its first address. Over https it takes the certificate that the service was given, and no other.</summary>
@@ -132,26 +166,6 @@ public sealed class ServiceProcess : IDisposable
         return new(handler, Root);
     }
 
-    /// <summary>
-    /// A service of its own on a loopback port, its database in the folder, over TLS with a certificate of its own when
-    /// asked, and with as many files as it is given, which it is made sure of.
-    /// </summary>
-    public static ServiceProcess OnLoopback(TempFolder folder, bool tls, int? fileLimit = null)
-    {
-        var service = new ServiceProcess(
-            Assets.Folder,
-            folder.PathOf("service.db"),
-            tls ? "https://127.0.0.1:0" : "http://127.0.0.1:0",
-            fileLimit: fileLimit,
-            certificate: tls ? SelfSignedCertificate(folder.PathOf("service.pfx")) : null);
-        if (fileLimit is { } wanted && GreedyClients.FileLimitOf(service.Id.ToString()) is var limit && limit != wanted)
-        {
-            service.Dispose();
-            throw new PlaytestException($"The service may open {limit} files, not {wanted}.");
-        }
-        return service;
-    }
-
     /// <summary>Writes a certificate for localhost that no authority vouches for, as a PKCS #12 file without a password.</summary>
     /// <returns>The file's path, for the service's <c>certificate</c>.</returns>
     public static string SelfSignedCertificate(string path)
@@ -161,6 +175,16 @@ public sealed class ServiceProcess : IDisposable
         using var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
         File.WriteAllBytes(path, certificate.Export(X509ContentType.Pfx));
         return path;
+    }
+
+    /// <summary>Asks it to stop, as an operator's SIGTERM does, and waits for it to end.</summary>
+    /// <returns>How long it took to end; null when it had not ended within the patience, and is still running.</returns>
+    public TimeSpan? Terminate(TimeSpan patience)
+    {
+        var asked = Stopwatch.GetTimestamp();
+        if (Kill(process.Id, Sigterm) != 0)
+            throw new PlaytestException($"SIGTERM could not be sent to the service: error {Marshal.GetLastPInvokeError()}.");
+        return process.WaitForExit(patience) ? Stopwatch.GetElapsedTime(asked) : null;
     }
 
     public void Dispose()
@@ -175,6 +199,9 @@ public sealed class ServiceProcess : IDisposable
         (fileLimit is { } limit ? $"ulimit -n {limit} && " : "")
         + "exec \"$0\" \"$@\""
         + (errorLog is null ? "" : $" 2>>\"${ErrorLogVariable}\"");
+
+    [DllImport("libc.so.6", EntryPoint = "kill", SetLastError = true)]
+    private static extern int Kill(int process, int signal);
 
     private static string ThumbprintOf(string pfx)
     {
