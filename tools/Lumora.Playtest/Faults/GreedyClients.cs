@@ -160,9 +160,12 @@ public static class GreedyClients
         return HeldEnds(service).Count(end => greedy.Contains(end.Split(':')[0]));
     }
 
-    /// <summary>Whether the service holds open the connection from this end of a client's, as the system tells.</summary>
-    public static bool Holds(ServiceProcess service, IPEndPoint? from) =>
-        from is not null && HeldEnds(service).Contains($"{Hex(from.Address.MapToIPv4())}:{from.Port:X4}");
+    /// <summary>Whether the service holds open the connection from each of these ends of clients', as the system tells.</summary>
+    public static bool[] Holds(ServiceProcess service, IReadOnlyList<IPEndPoint?> from)
+    {
+        var held = HeldEnds(service).ToHashSet();
+        return [.. from.Select(end => end is not null && held.Contains($"{Hex(end.Address.MapToIPv4())}:{end.Port:X4}"))];
+    }
 
     /// <summary>The clients' ends of the connections that the service holds open, as the system writes them.</summary>
     private static IEnumerable<string> HeldEnds(ServiceProcess service)

@@ -159,19 +159,26 @@ internal static class SlowLink
     /// <summary>
     /// Watches until the service has let go of every reader, or each one's bound has passed, and says when it let go of
     /// each, the first the steady reader whose place was given up. Once that one's place is gone from the closings another
-    /// newcomer fills them again, so that only the slow reader's end can let the player in after.
+    /// newcomer fills them again, so that only the slow reader's end can let the player in after. A reader counts as let
+    /// go once the system's table has not shown its connection twice running: a read of the table may miss a row.
     /// </summary>
     private static TimeSpan?[] Watch(ServiceProcess service, PacedReader[] readers, Action newcomer, TimeSpan bound)
     {
-        var gone = new TimeSpan?[readers.Length];
+        var (gone, missed) = (new TimeSpan?[readers.Length], new TimeSpan?[readers.Length]);
         bool Watched(int n) => gone[n] is null && readers[n].Elapsed < bound;
         while (Enumerable.Range(0, readers.Length).Any(Watched) && service.ExitCode is null)
         {
+            var held = GreedyClients.Holds(service, [.. readers.Select(reader => reader.From)]);
             for (var n = 0; n < readers.Length; n++)
             {
-                if (!Watched(n) || GreedyClients.Holds(service, readers[n].From))
+                if (!Watched(n))
                     continue;
-                gone[n] = readers[n].Elapsed;
+                if (held[n] || missed[n] is null)
+                {
+                    missed[n] = held[n] ? null : readers[n].Elapsed;
+                    continue;
+                }
+                gone[n] = missed[n];
                 if (n > 0)
                 {
                     readers[n].Hurry();
