@@ -6,8 +6,8 @@ namespace Lumora.Service;
 /// <summary>
 /// Holds each answer of a connection to its deadline until its last byte has gone to the system, and cuts the connection
 /// when one has not by then. An answer's bytes are counted as the web server writes them, through <see cref="Output"/>, and
-/// as the <see cref="AnswerWatch"/> hands them on; a hand-over ends only once the system has taken them, as the socket keeps
-/// nothing in front of it, so what the watch has handed on has gone.
+/// as the <see cref="AnswerWatch"/> hands them on; a hand-over ends only once the system has taken them, as they are written
+/// to the socket itself (<see cref="SocketOutput"/>), so what the watch has handed on has gone.
 /// </summary>
 /// <remarks>
 /// The deadline of an answer runs from when it begins, while the web server still takes it, and on after the web server has

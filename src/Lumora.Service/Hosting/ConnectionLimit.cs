@@ -20,13 +20,6 @@ internal static class ConnectionLimit
     public const int AnswerAheadBytes = 32 * 1024;
 
     /// <summary>
-    /// What may wait in front of the socket before a write waits for the system to take it: the least that the web
-    /// server's transport allows, so that a write ends only once the system has all of it, and an answer's deadline can
-    /// hold until then (<see cref="AnswerClock"/>). One byte would leave the writer waiting for good.
-    /// </summary>
-    public const int SocketAheadBytes = 2;
-
-    /// <summary>
     /// The most that one connection costs on the heap and in the system: the buffers above, the small first blocks of its
     /// body and its answer, and the web server's own state of a connection and a request.
     /// </summary>

@@ -42,11 +42,4 @@ internal sealed class RefusalBodies(ConnectionDelegate next)
             (connection.Transport, connection.ConnectionClosed) = (transport, closed);
         }
     }
-
-    private sealed class Duplex(PipeReader input, PipeWriter output) : IDuplexPipe
-    {
-        public PipeReader Input { get; } = input;
-
-        public PipeWriter Output { get; } = output;
-    }
 }

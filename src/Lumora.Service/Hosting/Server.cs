@@ -168,7 +168,7 @@ internal static class Server
         builder.WebHost.UseSockets(sockets =>
         {
             sockets.MaxReadBufferSize = ConnectionLimit.ReadAheadBytes;
-            sockets.MaxWriteBufferSize = ConnectionLimit.SocketAheadBytes;
+            sockets.MaxWriteBufferSize = ConnectionLimit.AnswerAheadBytes;
         });
         builder.WebHost.UseKestrel(kestrel =>
         {

@@ -28,6 +28,7 @@ public static class FaultsCommand
             ("slow-link", SlowLink.Run),
             ("refused-bodies", RefusedBodies.Run),
             ("half-closed", HalfClosed.Run),
+            ("leaving-bodies", LeavingBodies.Run),
         ];
         var chosen = Array.FindAll(trials, trial => trial.Name == (options.Text("--only") ?? trial.Name));
         if (chosen.Length == 0)

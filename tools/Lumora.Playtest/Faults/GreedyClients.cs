@@ -156,14 +156,29 @@ public static class GreedyClients
     /// <summary>How many connections from these addresses the service holds open, as the system tells.</summary>
     public static int HeldBy(ServiceProcess service, IEnumerable<IPAddress> addresses)
     {
-        // The service listens on an IPv4 address; the system writes each in hex, its bytes from the last.
-        var local = $"0100007F:{new Uri(service.Root).Port:X4}";
-        var greedy = addresses.Select(address => Convert.ToHexString(address.GetAddressBytes().Reverse().ToArray()))
-            .ToHashSet();
+        var greedy = addresses.Select(Hex).ToHashSet();
+        return HeldEnds(service).Count(end => greedy.Contains(end.Split(':')[0]));
+    }
+
+    /// <summary>Whether the service holds open the connection from each of these ends of clients', as the system tells.</summary>
+    public static bool[] Holds(ServiceProcess service, IReadOnlyList<IPEndPoint?> from)
+    {
+        var held = HeldEnds(service).ToHashSet();
+        return [.. from.Select(end => end is not null && held.Contains($"{Hex(end.Address.MapToIPv4())}:{end.Port:X4}"))];
+    }
+
+    /// <summary>The clients' ends of the connections that the service holds open, as the system writes them.</summary>
+    private static IEnumerable<string> HeldEnds(ServiceProcess service)
+    {
+        var local = $"{Hex(IPAddress.Loopback)}:{new Uri(service.Root).Port:X4}";
         return File.ReadLines("/proc/net/tcp").Skip(1)
             .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            .Count(row => row[1] == local && greedy.Contains(row[2].Split(':')[0]) && row[3] is Established or CloseWait);
+            .Where(row => row[1] == local && row[3] is Established or CloseWait)
+            .Select(row => row[2]);
     }
+
+    /// <summary>An IPv4 address as the system's table writes it: in hex, its bytes from the last.</summary>
+    private static string Hex(IPAddress address) => Convert.ToHexString(address.GetAddressBytes().Reverse().ToArray());
 
     /// <summary>Reads the one answer that comes on a connection, framed by its Content-Length.</summary>
     /// <returns>Its status and body; status 0 when the connection closed before a whole answer; null if it is still open.</returns>

@@ -1,7 +1,5 @@
 using System.Diagnostics;
 using System.Net;
-using System.Net.Sockets;
-using System.Security.Authentication;
 using Lumora.Service;
 
 namespace Lumora.Playtest;
@@ -10,7 +8,8 @@ namespace Lumora.Playtest;
 /// Readers on a slow link whose places in a full house go to newcomers while their answers are on the way, over plain
 /// HTTP and over TLS. Such a link takes little of an answer at a time, so most of it waits in the web server and its TLS
 /// long after the service has handed it over. A reader fast enough for the answer's deadline must get it whole; one too
-/// slow for it must be cut at the deadline, and its place must come back. It runs in a <see cref="SlowNetwork"/>.
+/// slow for it must be cut at the deadline, and its place must come back. So must readers whose places are kept, beside
+/// them in the house. It runs in a <see cref="SlowNetwork"/>.
 /// </summary>
 internal static class SlowLink
 {
@@ -20,8 +19,21 @@ internal static class SlowLink
     /// <summary>So many files leave a house of 100, with 12 places to an address and 3 closing beside it.</summary>
     private const int House = 100, FileLimit = 256 + (2 * House);
 
-    /// <summary>The readers on the first two addresses, which ask first: theirs are the requests in flight longest.</summary>
+    /// <summary>
+    /// The readers on the first two addresses, which ask first: theirs are the requests in flight longest. A slow body
+    /// beside each makes its address hold two, as many as each newcomer's own.
+    /// </summary>
     private const int Readers = 2;
+
+    /// <summary>
+    /// The readers too slow for the deadline whose places are kept, each on an address of its own after the first two,
+    /// which ask once the slow bodies have begun; one more at the steady pace asks beside them. An address that holds one
+    /// connection is never a newcomer's to take from, as each comes from an address that holds two slow bodies.
+    /// </summary>
+    private const int Kept = 24;
+
+    /// <summary>The slow bodies on each address that a newcomer comes from.</summary>
+    private const int AtHome = 2;
 
     /// <summary>Bytes a second: fast enough for the answer's deadline, and far too slow for it.</summary>
     private const int Steady = 8_000, TooSlow = 1_000;
@@ -48,9 +60,6 @@ internal static class SlowLink
     /// </summary>
     private static readonly TimeSpan Slack = TimeSpan.FromSeconds(3), Early = TimeSpan.FromSeconds(0.2);
 
-    /// <summary>One row, whose find answers about 120 KB.</summary>
-    private static readonly string Team = new('x', 120_000);
-
     public static string Run() => SlowNetwork.Refusal() is { } refusal
         ? $"skipped: needs a network namespace of its own (unshare -Urn), which this machine refuses: {refusal}"
         : SlowNetwork.Run(Command);
@@ -70,7 +79,7 @@ internal static class SlowLink
     {
         using var folder = new TempFolder();
         using var service = ServiceProcess.InFolder(folder, tls, FileLimit);
-        var deadline = Deadlines.ForAnswer(AddRow(service));
+        var deadline = Deadlines.ForAnswer(PacedReader.AddRow(service));
         var rest = ServiceMemory.AtRest(service);
         var (share, closing) = (ConnectionLimit.PerAddress(House), ConnectionLimit.Closing(House));
         var (root, bound) = (new Uri(service.Root), deadline + Slack);
@@ -79,33 +88,50 @@ internal static class SlowLink
         var steady = new PacedReader(root, GreedyClients.Address(1), Steady, bound);
         var slow = new PacedReader(root, GreedyClients.Address(2), TooSlow, bound + Slack);
         SleepUntil(clock, FillingAt);
-        using var bodies = new SlowBodies(root, tls, Readers + 1);
-        var filled = bodies.Fill(House - Readers, share);
-        SleepUntil(clock, clock.Elapsed + Beginning > NewcomersAt ? clock.Elapsed + Beginning : NewcomersAt);
+        var bodyCount = House - Readers - Kept - 1;
+        using var bodies = new SlowBodies(root, Readers + Kept + 2);
+        var filled = bodies.Open(Readers, n => GreedyClients.Address(n + 1));
+        var homes = new Queue<IPAddress>(Enumerable.Range(bodies.Next, closing + 1).Select(GreedyClients.Address));
+        filled += bodies.Fill(AtHome * homes.Count, AtHome);
+        filled += bodies.Fill(bodyCount - filled, share);
+        void Newcomer() => bodies.Open(1, _ => homes.Dequeue());
+        SleepUntil(clock, clock.Elapsed + Beginning);
+        var keptSteady = new PacedReader(root, GreedyClients.Address(Readers + 1), Steady, bound);
+        List<PacedReader> kept = [.. Enumerable.Range(Readers + 2, Kept)
+            .Select(n => new PacedReader(root, GreedyClients.Address(n), TooSlow, bound + Slack))];
+        SleepUntil(clock, clock.Elapsed + Apart > NewcomersAt ? clock.Elapsed + Apart : NewcomersAt);
         var given = clock.Elapsed;
         for (var n = 0; n < closing; n++)
         {
-            bodies.Newcomer();
+            Newcomer();
             Thread.Sleep(Apart);
         }
         string probe;
         using (var client = service.Connect())
             probe = Ask(client, SteadyPlayer.Clock);
-        var (steadyGone, slowGone) = Watch(service, steady, slow, bodies, bound);
+        var gone = Watch(service, [steady, slow, keptSteady, .. kept], Newcomer, bound);
+        var (steadyGone, slowGone, keptGone) = (gone[0], gone[1], gone[3..]);
         PlayerTally tally;
         using (var client = service.Connect())
             tally = PlayerTally.Of([Ask(client, SteadyPlayer.Clock)], [Ask(client, SteadyPlayer.Teams)]);
         bodies.Dispose();
-        var (steadyRead, slowRead) = (steady.Stop(), slow.Stop());
+        var (steadyRead, slowRead, keptSteadyRead) = (steady.Stop(), slow.Stop(), keptSteady.Stop());
+        var keptRead = kept.Select(reader => reader.Stop()).ToList();
         var memory = ServiceMemory.WhenGone(service, rest);
 
         var (steadyName, slowName) = ($"the reader at {Steady / 1000} KB/s", $"the one at {TooSlow / 1000} KB/s");
-        var seen = $"{filled} of {House - Readers} slow bodies filled the house of {House} beside two readers, {share} to "
-            + $"an address; {closing} newcomers took both readers' places and a slow body's {given.TotalSeconds:0.0} s in, "
-            + $"and one more {Apart.TotalSeconds:0.0} s after them was {(probe == SteadyPlayer.Cut ? "turned away" : probe)}; "
-            + $"{steadyName}: {steadyRead}, let go by the service {Seconds(steadyGone, bound)}; {slowName}: {slowRead}, "
-            + $"let go {Seconds(slowGone, bound)} (deadline {deadline.TotalSeconds:0} s); "
-            + $"{ServiceMemory.Describe(memory, rest)}; then a player: {tally}";
+        var (keptSteadyName, keptName) = ($"the kept reader at {Steady / 1000} KB/s", $"kept readers at {TooSlow / 1000} KB/s");
+        var keptInTime = keptGone.Count(after => after >= deadline - Early);
+        var seen = $"{filled} of {bodyCount} slow bodies filled the house of {House} beside two readers, {share} to "
+            + $"an address, and {Kept + 1} kept readers asked after them; {closing} newcomers, each from an address holding "
+            + $"{AtHome} slow bodies, took both readers' places and a slow body's {given.TotalSeconds:0.0} s in, and one more "
+            + $"{Apart.TotalSeconds:0.0} s after them was "
+            + $"{(probe == SteadyPlayer.Cut ? "turned away" : probe)}; {steadyName}: {steadyRead}, let go by the service "
+            + $"{Seconds(steadyGone, bound)}; {slowName}: {slowRead}, let go {Seconds(slowGone, bound)} (deadline "
+            + $"{deadline.TotalSeconds:0} s); {keptSteadyName}: {keptSteadyRead}; of {Kept} {keptName}, {keptInTime} let go "
+            + $"within {deadline.TotalSeconds:0} to {bound.TotalSeconds:0} s, {keptGone.Count(after => after is null)} held "
+            + $"longer{Spread(keptGone.OfType<TimeSpan>())}, and they read {keptRead.Min(read => read.Body):N0} to "
+            + $"{keptRead.Max(read => read.Body):N0} body bytes; {ServiceMemory.Describe(memory, rest)}; then a player: {tally}";
         return ServiceMemory.Verdict(
             seen,
             service.ExitCode,
@@ -117,43 +143,54 @@ internal static class SlowLink
             steadyRead.IsWhole ? null : $"{steadyName} did not get its answer whole",
             steadyGone is null ? $"the service held {steadyName} {Slack.TotalSeconds:0} s past its deadline" : null,
             slowGone is null ? $"the service held {slowName} {Slack.TotalSeconds:0} s past its deadline" : null,
-            slowGone < deadline - Early ? $"the service let {slowName} go before its deadline" : null);
+            slowGone < deadline - Early ? $"the service let {slowName} go before its deadline" : null,
+            keptSteadyRead.IsWhole ? null : $"{keptSteadyName} did not get its answer whole",
+            keptGone.Any(after => after is null)
+                ? $"the service held {keptGone.Count(after => after is null)} of {Kept} {keptName} {Slack.TotalSeconds:0} s "
+                    + "past their deadline"
+                : null,
+            keptGone.Any(after => after < deadline - Early)
+                ? $"the service let {keptGone.Count(after => after < deadline - Early)} of {Kept} {keptName} go before "
+                    + "their deadline"
+                : null);
     }
 
-    /// <summary>Writes the one row, and returns the length of the find's answer.</summary>
-    private static int AddRow(ServiceProcess service)
-    {
-        using var client = service.Connect();
-        client.AddPlayer("Slow", 0, team: Team);
-        return client.BodyOf("GET", PacedReader.Find).GetAwaiter().GetResult().Body.Length;
-    }
 
     /// <summary>
-    /// Watches until the service has let go of both readers, or the slow reader's bound has passed, and says when it let go
-    /// of each. Once the steady reader's place is gone from the closings another newcomer fills them again, so that only
-    /// the slow reader's end can let the player in after.
+    /// Watches until the service has let go of every reader, or each one's bound has passed, and says when it let go of
+    /// each, the first the steady reader whose place was given up. Once that one's place is gone from the closings another
+    /// newcomer fills them again, so that only the slow reader's end can let the player in after. A reader counts as let
+    /// go once the system's table has not shown its connection twice running: a read of the table may miss a row.
     /// </summary>
-    private static (TimeSpan? Steady, TimeSpan? Slow) Watch(
-        ServiceProcess service, PacedReader steady, PacedReader slow, SlowBodies bodies, TimeSpan bound)
+    private static TimeSpan?[] Watch(ServiceProcess service, PacedReader[] readers, Action newcomer, TimeSpan bound)
     {
-        var (steadyGone, slowGone) = ((TimeSpan?)null, (TimeSpan?)null);
-        while ((steadyGone is null || slowGone is null) && slow.Elapsed < bound && service.ExitCode is null)
+        var (gone, missed) = (new TimeSpan?[readers.Length], new TimeSpan?[readers.Length]);
+        bool Watched(int n) => gone[n] is null && readers[n].Elapsed < bound;
+        while (Enumerable.Range(0, readers.Length).Any(Watched) && service.ExitCode is null)
         {
-            if (steadyGone is null && GreedyClients.HeldBy(service, [steady.From]) == 0)
+            var held = GreedyClients.Holds(service, [.. readers.Select(reader => reader.From)]);
+            for (var n = 0; n < readers.Length; n++)
             {
-                steadyGone = steady.Elapsed;
+                if (!Watched(n))
+                    continue;
+                if (held[n] || missed[n] is null)
+                {
+                    missed[n] = held[n] ? null : readers[n].Elapsed;
+                    continue;
+                }
+                gone[n] = missed[n];
+                if (n > 0)
+                {
+                    readers[n].Hurry();
+                    continue;
+                }
                 Thread.Sleep(Settling);
-                bodies.Newcomer();
-            }
-            if (slowGone is null && GreedyClients.HeldBy(service, [slow.From]) == 0)
-            {
-                slowGone = slow.Elapsed;
-                slow.Hurry();
+                newcomer();
             }
             Thread.Sleep(Polling);
         }
         Thread.Sleep(Settling);
-        return (steadyGone, slowGone);
+        return gone;
     }
 
     private static void SleepUntil(Stopwatch clock, TimeSpan at)
@@ -161,6 +198,11 @@ internal static class SlowLink
         if (at > clock.Elapsed)
             Thread.Sleep(at - clock.Elapsed);
     }
+
+    /// <summary>Such as " (let go 20.1 to 20.4 s in)", or nothing when none was.</summary>
+    private static string Spread(IEnumerable<TimeSpan> times) => times.ToList() is { Count: > 0 } all
+        ? $" (those let go, {all.Min().TotalSeconds:0.0} to {all.Max().TotalSeconds:0.0} s in)"
+        : "";
 
     private static string Seconds(TimeSpan? after, TimeSpan bound) =>
         after is { } time ? $"{time.TotalSeconds:0.0} s in" : $"not within {bound.TotalSeconds:0} s";
@@ -180,230 +222,6 @@ internal static class SlowLink
         catch (Exception failure) when (failure is HttpRequestException or IOException)
         {
             return SteadyPlayer.Cut;
-        }
-    }
-
-    /// <summary>
-    /// A client whose socket takes in little at a time, as a phone's on a slow link, which asks for the row and reads the
-    /// answer at a steady pace.
-    /// </summary>
-    private sealed class PacedReader
-    {
-        public const string Find = "/classes/UserRankData?limit=1&keys=battleGroup";
-
-        private const int ReceiveBuffer = 4096, Piece = 4096;
-
-        private static readonly TimeSpan Tick = TimeSpan.FromMilliseconds(20), Connecting = TimeSpan.FromSeconds(10);
-
-        private readonly long sent;
-        private readonly CancellationTokenSource stop = new();
-        private readonly Task<Reading> reading;
-        private volatile bool hurried;
-
-        /// <param name="patience">How long after the sending it gives up reading.</param>
-        public PacedReader(Uri root, IPAddress from, int bytesPerSecond, TimeSpan patience)
-        {
-            From = from;
-            stop.CancelAfter(patience);
-            try
-            {
-                var link = Connect(root, from).GetAwaiter().GetResult();
-                link.Write(GreedyClients.Head(root.ToString(), "GET", Find));
-                sent = Stopwatch.GetTimestamp();
-                reading = Task.Run(() => Read(link, bytesPerSecond));
-            }
-            catch (Exception failure) when (failure is SocketException or IOException or OperationCanceledException
-                or AuthenticationException)
-            {
-                sent = Stopwatch.GetTimestamp();
-                reading = Task.FromResult(new Reading(0, null, 0, $"not asked ({failure.Message})", TimeSpan.Zero));
-            }
-        }
-
-        public IPAddress From { get; }
-
-        /// <summary>Since the request was sent.</summary>
-        public TimeSpan Elapsed => Stopwatch.GetElapsedTime(sent);
-
-        /// <summary>
-        /// Reads the rest as fast as it comes, once the service has let the connection go: the cut reaches the reader only
-        /// after what its socket and its TLS hold, which at a slow pace takes many seconds.
-        /// </summary>
-        public void Hurry() => hurried = true;
-
-        /// <summary>Waits until the answer has ended or the reader's patience with it, and says what it got.</summary>
-        public Reading Stop() => reading.GetAwaiter().GetResult();
-
-        private static async Task<Stream> Connect(Uri root, IPAddress from)
-        {
-            // Set before the connection opens, so that the window it offers is as small.
-            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = ReceiveBuffer };
-            using var giveUp = new CancellationTokenSource(Connecting);
-            try
-            {
-                socket.Bind(new IPEndPoint(from, 0));
-                await socket.ConnectAsync(root.Host, root.Port, giveUp.Token);
-            }
-            catch
-            {
-                socket.Dispose();
-                throw;
-            }
-            return (await Link.Over(socket, root, giveUp.Token)).Stream;
-        }
-
-        private async Task<Reading> Read(Stream link, int bytesPerSecond)
-        {
-            var (read, buffer) = (new MemoryStream(), new byte[Piece]);
-            string end;
-            try
-            {
-                while (true)
-                {
-                    var due = hurried ? Piece : (long)(bytesPerSecond * Elapsed.TotalSeconds) - read.Length;
-                    if (due <= 0)
-                    {
-                        await Task.Delay(Tick, stop.Token);
-                        continue;
-                    }
-                    var count = await link.ReadAsync(buffer.AsMemory(0, (int)Math.Min(due, Piece)), stop.Token);
-                    if (count == 0)
-                    {
-                        end = Reading.Closed;
-                        break;
-                    }
-                    read.Write(buffer, 0, count);
-                    if (GreedyClients.HeadOf(read.GetBuffer().AsSpan(0, (int)read.Length)) is { } head
-                        && read.Length - head.BodyAt >= head.Length)
-                    {
-                        end = Reading.Whole;
-                        break;
-                    }
-                }
-            }
-            catch (IOException failure)
-            {
-                end = GreedyClients.IsReset(failure) ? Reading.Reset : Reading.Cut;
-            }
-            catch (OperationCanceledException)
-            {
-                end = Reading.Open;
-            }
-            var at = Elapsed;
-            await link.DisposeAsync();
-            var answer = GreedyClients.HeadOf(read.GetBuffer().AsSpan(0, (int)read.Length));
-            return new(answer?.Status ?? 0, answer?.Length, answer is null ? 0 : read.Length - answer.BodyAt, end, at);
-        }
-    }
-
-    /// <summary>What a reader got, and how long after the sending its answer ended.</summary>
-    /// <param name="Status">0 when no head came.</param>
-    /// <param name="Length">What the head declared, when it came.</param>
-    /// <param name="Body">The bytes of the body that were read.</param>
-    private sealed record Reading(int Status, int? Length, long Body, string End, TimeSpan At)
-    {
-        public const string Whole = "whole", Closed = "closed", Reset = "reset", Cut = "cut", Open = "still open";
-
-        public bool IsWhole => Status == 200 && End == Whole;
-
-        public override string ToString() =>
-            $"{(Status == 0 ? "no head" : Status)} with {Body:N0} of {Length?.ToString("N0") ?? "?"} body bytes, "
-            + $"{End} {At.TotalSeconds:0.0} s in";
-    }
-
-    /// <summary>
-    /// Writes that promise the largest body and send it a little at a time: fast enough for the web server's least rate,
-    /// and so slowly that it would take minutes to end. Each keeps its request in flight until the body's deadline.
-    /// </summary>
-    private sealed class SlowBodies : IDisposable
-    {
-        private static readonly TimeSpan Pace = TimeSpan.FromMilliseconds(250), WriteTimeout = TimeSpan.FromSeconds(1);
-
-        /// <summary>A quarter of a kilobyte at each beat, a kilobyte a second.</summary>
-        private static readonly byte[] Piece = [.. Enumerable.Repeat((byte)'x', 256)];
-
-        private readonly Uri root;
-        private readonly bool tls;
-        private readonly byte[] head;
-        private int addresses;
-        private readonly List<Stream> streams = [];
-        private readonly CancellationTokenSource stop = new();
-        private readonly Task sending;
-
-        /// <param name="firstAddress">The number of the first greedy address that they come from.</param>
-        public SlowBodies(Uri root, bool tls, int firstAddress)
-        {
-            (this.root, this.tls, addresses) = (root, tls, firstAddress - 1);
-            var request = GreedyClients.Head(root.ToString(), "POST", "/classes/UserRankData", Request.MaxBodyBytes);
-            head = [.. request, .. "{\"battleGroup\":\""u8];
-            sending = Task.Run(KeepSending);
-        }
-
-        /// <summary>Opens so many from the next fresh addresses, so many from each.</summary>
-        /// <returns>How many opened and sent their heads.</returns>
-        public int Fill(int count, int each)
-        {
-            var first = addresses + 1;
-            addresses += (count + each - 1) / each;
-            return Open(count, n => GreedyClients.Address(first + (n / each)));
-        }
-
-        /// <summary>Opens one from the next fresh address.</summary>
-        public void Newcomer() => Open(1, _ => GreedyClients.Address(++addresses));
-
-        public void Dispose()
-        {
-            stop.Cancel();
-            sending.GetAwaiter().GetResult();
-            streams.ForEach(stream => stream.Dispose());
-            streams.Clear();
-        }
-
-        /// <summary>Each sends its head and the start of its body.</summary>
-        private int Open(int count, Func<int, IPAddress> from)
-        {
-            List<Stream> opened = [.. GreedyClients.OpenLinks(root, count, n => from(n)).Select(link => link.Stream)];
-            var begun = Task.WhenAll(opened.Select(stream => Sends(stream, head))).GetAwaiter().GetResult();
-            lock (streams)
-                streams.AddRange(opened.Where((_, n) => begun[n]));
-            return begun.Count(sent => sent);
-        }
-
-        private async Task KeepSending()
-        {
-            using var pace = new PeriodicTimer(Pace);
-            try
-            {
-                while (await pace.WaitForNextTickAsync(stop.Token))
-                {
-                    Stream[] now;
-                    lock (streams)
-                        now = [.. streams];
-                    var sent = await Task.WhenAll(now.Select(stream => Sends(stream, Piece)));
-                    lock (streams)
-                        streams.RemoveAll(stream => Array.IndexOf(now, stream) is >= 0 and var n && !sent[n]);
-                }
-            }
-            catch (OperationCanceledException)
-            {
-                // Stopped.
-            }
-        }
-
-        /// <summary>Whether the bytes went out; a stream that the service has closed is disposed.</summary>
-        private static async Task<bool> Sends(Stream stream, byte[] bytes)
-        {
-            using var timeout = new CancellationTokenSource(WriteTimeout);
-            try
-            {
-                await stream.WriteAsync(bytes, timeout.Token);
-                return true;
-            }
-            catch (Exception failure) when (failure is IOException or OperationCanceledException or ObjectDisposedException)
-            {
-                await stream.DisposeAsync();
-                return false;
-            }
         }
     }
 }
