@@ -40,6 +40,16 @@ internal static class BusyChurn
     private const string Before = "before", While = "while", After = "after";
     private const string Whole = "whole", Cut = "cut", NeverBegan = "never began";
 
+    /// <summary>
+    /// How far above rest the service may stay after a round, over each scheme: what it compiled for the crowd's paths, the C
+    /// library's blocks that the blocks still in use keep, and the runtime's pools, with room over the most that was seen
+    /// (docs/backend.md tells them). A service that kept what TLS's handshakes took, as one did, stays far above.
+    /// </summary>
+    private const long MostKeptOverHttp = 45 * LargeRows.MiB, MostKeptOverTls = 72 * LargeRows.MiB;
+
+    /// <summary>How much more than the first round a later round may keep: a little over the spread seen between rounds.</summary>
+    private const long MostCrept = 6 * LargeRows.MiB;
+
     /// <summary>The asks of each kind that may go wrong before and after the newcomers.</summary>
     private const int MayMiss = 1;
 
@@ -92,7 +102,9 @@ internal static class BusyChurn
         var seen = $"over {scheme}, a house of {house:N0}: "
             + string.Join("; ", rounds.Select((round, n) => $"round {n + 1}: the service held {round.Held:N0} of the crowd's "
                 + $"connections, {round.Came:N0} of {Newcomers:N0} newcomers opened, memory "
-                + (round.Memory is { } memory ? $"{ServiceMemory.MiB(memory.After)} MiB" : "unknown")
+                + (round.Memory is { } memory
+                    ? $"{ServiceMemory.MiB(memory.After)} MiB ({ServiceMemory.MiB(memory.Kept)} above rest)"
+                    : "unknown")
                 + $" {ServiceMemory.Wait.TotalSeconds:0} s after; fair readers {Told(round.Fair)}"))
             + $"; memory {ServiceMemory.MiB(rest)} MiB at rest, peak "
             + (rounds.Select(round => round.Memory?.Peak).Max() is { } peak ? $"{ServiceMemory.MiB(peak)} MiB" : "unknown")
@@ -103,7 +115,10 @@ internal static class BusyChurn
         [
             service.ExitCode is { } code ? $"over {scheme} the service ended with {code}: {service.Errors}" : null,
             service.ClientFaults is { Fault: { } logged } entries ? $"over {scheme} {logged}{entries.Shown}" : null,
-            .. rounds.Select((round, n) => round.Memory?.Fault is { } fault ? $"over {scheme} after round {n + 1} {fault}" : null),
+            .. rounds.Select((round, n) => round.Memory?.FaultAbove(tls ? MostKeptOverTls : MostKeptOverHttp) is { } fault
+                ? $"over {scheme} after round {n + 1} {fault}"
+                : null),
+            .. Crept(rounds, scheme),
             cut > 0 ? $"over {scheme} {cut} answers to fair readers were cut after their 200 head" : null,
             writes.AppliedUnanswered > 0 ? $"over {scheme} {writes.AppliedUnanswered} PUTs were applied without an answer" : null,
             quiet.IsServed ? null : $"over {scheme} the player went unserved without newcomers",
@@ -148,6 +163,13 @@ internal static class BusyChurn
         player.Stretch = After;
         return new(held, came, ServiceMemory.WhenGone(service, rest), [.. fair]);
     }
+
+    /// <summary>Each later round that kept more than the first by more than <see cref="MostCrept"/>: a crowd's leftovers adding up.</summary>
+    private static IEnumerable<string?> Crept(List<Round> rounds, string scheme) => rounds.Skip(1).Select((round, n) =>
+        rounds[0].Memory is { } first && round.Memory is { } later && later.After - first.After > MostCrept
+            ? $"over {scheme} after round {n + 2} it kept {ServiceMemory.MiB(later.After - first.After)} MiB more than after "
+                + $"round 1, more than {ServiceMemory.MiB(MostCrept)}"
+            : null);
 
     /// <summary>Sends the head, then the body at its pace for as long as the service takes it, never the whole of it.</summary>
     private static async Task SendSlowly(Link link, byte[] head, CancellationToken leaving)

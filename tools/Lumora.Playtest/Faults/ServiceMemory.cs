@@ -50,9 +50,15 @@ internal sealed record ServiceMemory(long Rest, long Peak, long After)
     }
 
     /// <summary>What it kept for too long, or null.</summary>
-    public string? Fault => After - Rest > MostKept
-        ? $"it kept more than {MiB(MostKept)} MiB above rest {Wait.TotalSeconds:0} s after the last was gone"
+    public string? Fault => FaultAbove(MostKept);
+
+    /// <summary>What it kept for too long by a bound of the trial's own, or null.</summary>
+    public string? FaultAbove(long mostKept) => Kept > mostKept
+        ? $"it kept {MiB(Kept)} MiB above rest {Wait.TotalSeconds:0} s after the last was gone, more than {MiB(mostKept)}"
         : null;
+
+    /// <summary>How far above rest it was once they were gone.</summary>
+    public long Kept => After - Rest;
 
     public static long MiB(long bytes) => bytes / LargeRows.MiB;
 
