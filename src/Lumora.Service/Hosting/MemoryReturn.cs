@@ -39,9 +39,10 @@ internal static class MemoryReturn
     // What was in use when the memory was last given back while some still was; -1 when none is owed.
     private static long _givenAt = -1;
 
-    // The thread pool's threads when the C library last handed back what it held free, and until when that is looked at.
+    // The thread pool's threads and what was in use when the C library last handed back what it held free, and until when
+    // that is looked at.
     private static int _threadsAtTrim;
-    private static long _threadsWatchedUntil;
+    private static long _threadsWatchedUntil, _inUseAtTrim;
     private static int _looking;
     private static bool _watching;
 
@@ -92,10 +93,12 @@ internal static class MemoryReturn
             GiveBack();
             _givenAt = inUse > 0 ? inUse : -1;
         }
-        else if (Environment.TickCount64 < _threadsWatchedUntil && ThreadPool.ThreadCount < _threadsAtTrim)
+        else if (Environment.TickCount64 < _threadsWatchedUntil && ThreadPool.ThreadCount < _threadsAtTrim
+            && inUse <= _inUseAtTrim + EnoughToCollectAgain)
         {
             // A thread that the pool grew for the crowd gives its cache of the C library's blocks back to the arenas only
-            // as it retires, and the pages of those blocks stay until they are handed back.
+            // as it retires, and the pages of those blocks stay until they are handed back. Not once another crowd has
+            // come: the C library's arenas would wait on the hand-back while it takes them.
             NativeHeap.GiveBack();
             _threadsAtTrim = ThreadPool.ThreadCount;
         }
@@ -121,5 +124,6 @@ internal static class MemoryReturn
         NativeHeap.GiveBack();
         _threadsAtTrim = ThreadPool.ThreadCount;
         _threadsWatchedUntil = Environment.TickCount64 + ThreadsRetireWithin;
+        _inUseAtTrim = Interlocked.Read(ref _inUse);
     }
 }
