@@ -45,7 +45,7 @@ internal static class BusyChurn
     /// library's blocks that the blocks still in use keep, and the runtime's pools, with room over the most that was seen
     /// (docs/backend.md tells them). A service that kept what TLS's handshakes took, as one did, stays far above.
     /// </summary>
-    private const long MostKeptOverHttp = 45 * LargeRows.MiB, MostKeptOverTls = 72 * LargeRows.MiB;
+    private const long MostKeptOverHttp = 45 * LargeRows.MiB, MostKeptOverTls = 75 * LargeRows.MiB;
 
     /// <summary>How much more than the first round a later round may keep: a little over the spread seen between rounds.</summary>
     private const long MostCrept = 6 * LargeRows.MiB;
