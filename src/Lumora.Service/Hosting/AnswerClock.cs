@@ -4,15 +4,18 @@ using Microsoft.AspNetCore.Connections;
 namespace Lumora.Service;
 
 /// <summary>
-/// Holds each answer of a connection to its deadline until its last byte has gone to the system, and cuts the connection
-/// when one has not by then. An answer's bytes are counted as the web server writes them, through <see cref="Output"/>, and
-/// as the <see cref="AnswerWatch"/> hands them on; a hand-over ends only once the system has taken them, as they are written
-/// to the socket itself (<see cref="SocketOutput"/>), so what the watch has handed on has gone.
+/// Holds each answer of a connection to its deadline until its last byte has been handed on to the transport in front of
+/// the socket, and cuts the connection when one has not by then. An answer's bytes are counted as the web server writes
+/// them, through <see cref="Output"/>, and as the <see cref="AnswerWatch"/> hands them on; a hand-over ends once TLS, if
+/// any, has passed them on and the transport has room for them.
 /// </summary>
 /// <remarks>
 /// The deadline of an answer runs from when it begins, while the web server still takes it, and on after the web server has
 /// the last of it, for as long as it stands in the buffers of the web server, of the watch or of TLS. So it holds on a
 /// connection that is kept as on one whose place was given up, and whether the connection closes after the answer or not.
+/// The transport's own buffer, of <see cref="ConnectionLimit.AnswerAheadBytes"/> at most, is not timed here: it is the
+/// system's pace that empties it, and waiting on each write until it is empty would hold every answer up behind the
+/// transport's own sending.
 /// </remarks>
 internal sealed class AnswerClock : IDisposable
 {

@@ -11,7 +11,7 @@ namespace Lumora.Service;
 /// </summary>
 /// <remarks>
 /// The application's answers always have a Content-Length and a Content-Type, so an empty one without a type is Kestrel's.
-/// Each time that what it passed on has gone on, it tells the <see cref="AnswerClock"/> how much of Kestrel's it was.
+/// Each time that what it passed on has been taken on, it tells the <see cref="AnswerClock"/> how much of Kestrel's it was.
 /// </remarks>
 internal sealed class AnswerWatch(PipeReader source, PipeWriter target, AnswerClock clock)
 {

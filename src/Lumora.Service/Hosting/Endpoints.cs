@@ -7,8 +7,8 @@ using Microsoft.Extensions.Configuration;
 namespace Lumora.Service;
 
 /// <summary>
-/// Listens on the service's addresses over HTTP/1.x, with an <see cref="AddressShare"/> and a
-/// <see cref="SocketOutput"/> before any TLS and <see cref="RefusalBodies"/> inside it.
+/// Listens on the service's addresses over HTTP/1.x, with an <see cref="AddressShare"/> before any TLS and
+/// <see cref="RefusalBodies"/> inside it.
 /// </summary>
 internal static class Endpoints
 {
@@ -27,7 +27,6 @@ internal static class Endpoints
         var listen = endpoint.ListenOptions;
         listen.Protocols = HttpProtocols.Http1;
         listen.Use(share.Guard);
-        listen.Use(SocketOutput.Use);
         // Middleware runs in the order it is added, and Kestrel adds its TLS after this unless it is already there.
         // Without a certificate Kestrel adds none, and says why.
         if (endpoint.IsHttps && endpoint.HttpsOptions.ServerCertificate is not null)
