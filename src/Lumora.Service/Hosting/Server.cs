@@ -256,8 +256,8 @@ internal static class Server
 
     /// <summary>
     /// Writes the reply, or closes the connection once the client has taken longer than its deadline to read it. The
-    /// deadline runs on after the web server has the last of it, until the last byte has gone to the system
-    /// (<see cref="AnswerClock"/>).
+    /// deadline runs on after the web server has the last of it, until the last byte has been handed to the transport in
+    /// front of the socket (<see cref="AnswerClock"/>).
     /// </summary>
     private static async Task Send(Reply reply, HttpContext context, AddressShare.Place? place)
     {
